@@ -1,0 +1,37 @@
+namespace Quorvia.Game.Core;
+
+/// <summary>How an employee takes a talk.</summary>
+public enum TalkReaction
+{
+    Criticize_Disagree,
+    Criticize_Reflection,
+    Criticize_Accept,
+    Praise_Thank,
+    Praise_Disagree,
+    Praise_Plain,
+    Encourage_Thank,
+    Encourage_Moved,
+    Encourage_Disagree,
+    Demote_Accept,
+    Demote_Refuse,
+    Demote_Refuse_ControversialDismiss,
+    Demote_Refuse_Dismiss,
+    Demote_Refuse_Cancel,
+    ChangeDept_Accept,
+    ChangeDept_Confused,
+    Promotion_Accept,
+    Promotion_Diffident,
+    Promotion_Refuse,
+    SalaryRaise_Thank,
+    SalaryRaise_Inspired,
+    SalaryCut_Accept,
+    SalaryCut_Refuse,
+    ResetRaiseRate_Accept,
+    ResetRaiseRate_Refuse,
+    Train_Accept,
+    Train_Refuse,
+    Train_Disagree_Potential,
+    Train_Disagree_Pressure,
+    Train_Disagree_Financial,
+    Train_Agree,
+}
