@@ -1,0 +1,49 @@
+namespace Quorvia.Tables;
+
+/// <summary>Hand-written passages under "[heading]" lines, one passage to a line, dealt out in turn.</summary>
+public sealed class Passages
+{
+    private readonly Dictionary<string, List<string>> _sections = [];
+    private readonly Dictionary<string, Queue<string>> _decks = [];
+    private readonly Sources _sources;
+    private readonly string _pattern;
+    private uint _shuffleState = 1;
+
+    public Passages(Sources sources, string pattern)
+    {
+        _sources = sources;
+        _pattern = pattern;
+        List<string>? section = null;
+        foreach (SourceLine line in sources.Read(pattern))
+        {
+            if (line.Text is ['[', .. string heading, ']'])
+                section = _sections[heading] = _sections.GetValueOrDefault(heading) ?? [];
+            else if (section is null)
+                sources.Report(line, "A passage must stand under a [heading].");
+            else if (line.Text.Contains(','))
+                sources.Report(line, "An ASCII comma would split the field; write '，'.");
+            else
+                section.Add(line.Text);
+        }
+    }
+
+    /// <summary>
+    /// The next passage under a heading. All of them are used before one comes again, each round in a new order, so that
+    /// passages of different headings meet in ever new combinations.
+    /// </summary>
+    public string Deal(string heading)
+    {
+        if (_sections.GetValueOrDefault(heading) is not { Count: > 0 })
+        {
+            _sources.Report(_pattern, $"There is no passage under [{heading}].");
+            _sections[heading] = [""];
+        }
+
+        if (_decks.GetValueOrDefault(heading) is not { Count: > 0 } deck)
+            deck = _decks[heading] = new Queue<string>(_sections[heading].OrderBy(_ => NextShuffleKey()));
+        return deck.Dequeue();
+    }
+
+    // A generator of our own, so that every machine and runtime builds the same table.
+    private uint NextShuffleKey() => _shuffleState = _shuffleState * 1664525 + 1013904223;
+}
