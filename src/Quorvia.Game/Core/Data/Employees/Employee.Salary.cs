@@ -1,0 +1,35 @@
+using Newtonsoft.Json;
+
+namespace Quorvia.Game.Core;
+
+public partial class Employee
+{
+    private const float MaxSalary = 999.9f;
+
+    public event Action? OnSalaryChanged;
+
+    /// <summary>In 10,000 yuan a year, cut to one decimal. The first salary set above 100 calls in the regulator.</summary>
+    [JsonIgnore]
+    public float Salary
+    {
+        get => _salary;
+        set
+        {
+            _salary = ToStoredSalary(value);
+            OnSalaryChanged?.Invoke();
+        }
+    }
+
+    /// <summary>Raises the salary by a fraction. Unlike setting <see cref="Salary"/>, this is never regulated.</summary>
+    public void RaiseSalary(float rate, bool addThought = true)
+    {
+        _salary = ToStoredSalary((1 + rate) * _salary);
+        OnSalaryChanged?.Invoke();
+        LastRaiseSalaryDate = Today;
+        ExperienceLog.Add(new EmployeeExperience(ExperienceType.SalaryRaised, $"加薪{(int)(rate * 100)}%"));
+        if (addThought)
+            AddThought(ThoughtType.Salary_Raised);
+    }
+
+    private static float ToStoredSalary(float value) => value <= 0 ? 0 : Math.Min(MathF.Truncate(value * 10) / 10, MaxSalary);
+}

@@ -1,0 +1,36 @@
+namespace Quorvia.Game.Core;
+
+/// <summary>Fills the placeholders of texts that the player reads.</summary>
+public static class TextFormatter
+{
+    public const string KEY_NAME = "{name}";
+    public const string KEY_PRONOUN = "{pronoun_he}";
+
+    public static string Replace(string? template, string? placeHolder = null, string? relatedText = null) =>
+        Fill(template, placeHolder, relatedText, person: null);
+
+    public static string Replace(string? template, Employee? employee, string? placeHolder = null, string? relatedText = null) =>
+        Fill(template, placeHolder, relatedText, employee is null ? null : (employee.Name, employee.gender));
+
+    public static string Replace(string? template, Candidate? candidate, string? placeHolder = null, string? relatedText = null) =>
+        Fill(template, placeHolder, relatedText, candidate is null ? null : (candidate.Name, candidate.gender));
+
+    public static string Highlight(string text) => $"<color=#662A3A>{text}</color>";
+
+    public static string PronounOf(Gender gender) => gender == Gender.女 ? "她" : "他";
+
+    private static string Fill(string? template, string? placeHolder, string? relatedText, (string Name, Gender Gender)? person)
+    {
+        // The related text goes in first, so that it may itself mention the person.
+        var fillings = new OrderedDictionary<string, string>();
+        if (!string.IsNullOrEmpty(placeHolder) && !string.IsNullOrEmpty(relatedText))
+            fillings[placeHolder] = relatedText;
+        if (person is var (name, gender))
+        {
+            fillings[KEY_NAME] = name;
+            fillings[KEY_PRONOUN] = PronounOf(gender);
+        }
+
+        return fillings.Aggregate(template ?? "", (text, filling) => text.Replace(filling.Key, filling.Value));
+    }
+}
