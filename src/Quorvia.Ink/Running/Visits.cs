@@ -26,11 +26,13 @@ internal sealed record Visits(ImmutableDictionary<Block, int> Counts, ImmutableD
     {
         var left = from?.NestedBlock ?? from?.Block;
         var visits = this;
-        var (block, atStart) = to.IsBeforeBlock ? (to.Block.Parent, to.Block.Index == 0) : (to.Block, to.Index == 0);
-        while (block is not null && (left?.IsWithin(block) != true || block.Counting.HasFlag(Counting.OnlyAtStart)))
+        var block = to.IsBeforeBlock ? to.Block.Parent : to.Block;
+        bool atStart = (to.IsBeforeBlock ? to.Block.Index : to.Index) == 0;
+        while (block is not null && (block.Counting.HasFlag(Counting.OnlyAtStart) || left is null || !left.IsWithin(block)))
         {
             visits = visits.Enter(block, turn, atStart);
-            (block, atStart) = (block.Parent, atStart && block.Index == 0);
+            atStart &= block.Index == 0;
+            block = block.Parent;
         }
 
         return visits;
