@@ -6,7 +6,7 @@ public abstract class SceneObject
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Ends this object, and with it its routines and the tweens that target it.</summary>
-    public void Destroy()
+    public virtual void Destroy()
     {
         if (IsDestroyed)
             return;

@@ -1,0 +1,43 @@
+namespace Quorvia.Widgets;
+
+/// <summary>A sprite, at its native size unless given another; a fixed width or height alone keeps its proportions.</summary>
+public class Image(Sprite? sprite = null) : Widget, IColored
+{
+    private Vector2 _lastDrawnSize;
+    private Vector2 _steadySize;
+
+    public Image(string path) : this(new Sprite(path)) { }
+
+    public Sprite? Sprite { get; set => SetLayout(ref field, value); } = sprite;
+
+    /// <summary>Multiplies the picture's colours: white leaves it alone, and a white icon takes this colour.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public bool Grey { get; set; }
+
+    public ImageFit Fit { get; set; }
+
+    public Corners Radius { get; set; }
+
+    public Vector2 NativeSize => Sprite is null ? Vector2.Zero : SpriteCache.SizeOf(Sprite);
+
+    public void SetNativeSize() => Size = NativeSize;
+
+    protected override float MeasureWidth() =>
+        HasFixedHeight && NativeSize.Y > 0 ? Height * NativeSize.X / NativeSize.Y : NativeSize.X;
+
+    protected override float MeasureHeight(float width) => NativeSize.X > 0 ? width * NativeSize.Y / NativeSize.X : 0;
+
+    protected override void Draw(Painter painter)
+    {
+        if (Sprite is null)
+            return;
+
+        // While the size is being animated the last picture is stretched, instead of rasterising one for every frame.
+        Rect box = LocalBox.Inset(Padding);
+        if (box.Size == _lastDrawnSize || _steadySize.X <= 0 || _steadySize.Y <= 0)
+            _steadySize = box.Size;
+        _lastDrawnSize = box.Size;
+        painter.Sprite(Sprite, box, new SpriteLook(Color, Grey, Fit, Radius), _steadySize);
+    }
+}

@@ -1,0 +1,23 @@
+using SkiaSharp;
+
+namespace Quorvia.Widgets;
+
+/// <summary>Our geometry and colours in Skia's types.</summary>
+public static class SkiaConversions
+{
+    public static SKPoint ToSkia(this Vector2 point) => new(point.X, point.Y);
+
+    public static SKRect ToSkia(this Rect box) => new(box.X, box.Y, box.Right, box.Bottom);
+
+    public static SKColor ToSkia(this Color color) => new(color.ToArgb());
+
+    public static SKRoundRect ToSkia(this Rect box, Corners radius)
+    {
+        float largest = Math.Min(box.Width, box.Height) / 2;
+        var top = new Vector2(Math.Min(radius.Top, largest)).ToSkia();
+        var bottom = new Vector2(Math.Min(radius.Bottom, largest)).ToSkia();
+        var shape = new SKRoundRect();
+        shape.SetRectRadii(box.ToSkia(), [top, top, bottom, bottom]);
+        return shape;
+    }
+}

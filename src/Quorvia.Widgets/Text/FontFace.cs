@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Quorvia.Widgets;
+
+/// <summary>One typeface at one weight.</summary>
+internal sealed class FontFace(SKTypeface typeface, bool embolden)
+{
+    private const float MeasuringSize = 100;
+
+    public GlyphShape ShapeOf(int character)
+    {
+        using SKFont font = At(MeasuringSize);
+        ushort id = font.GetGlyph(character);
+        return new GlyphShape(this, id, font.MeasureText([id]) / MeasuringSize);
+    }
+
+    // Unhinted, so that a text has the same width, and breaks in the same places, at every window size.
+    public SKFont At(float size) => new(typeface, size)
+    {
+        Embolden = embolden,
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+        Subpixel = true,
+        Edging = SKFontEdging.Antialias,
+    };
+}
