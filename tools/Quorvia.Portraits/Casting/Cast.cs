@@ -16,7 +16,7 @@ internal static class Cast
         Mouth = Mouth.Smile,
         Lips = 0xD86F6A,
         Glasses = Glasses.RoundGold,
-        Hair = WomensHair.Ponytail with { Back = WomensHair.HighBun.Back, BackStrands = WomensHair.HighBun.BackStrands, Headwear = Hats.Clips },
+        Hair = WomensHair.TuckedBack with { Back = WomensHair.HighBun.Back, BackStrands = WomensHair.HighBun.BackStrands },
         HairColor = 0x54382E,
         Outfit = Outfits.Blazer,
         Colors = Colorway.Camel,

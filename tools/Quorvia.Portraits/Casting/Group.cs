@@ -7,7 +7,7 @@ internal sealed record Group(string Folder, string Prefix, int Count, int Seed)
     private const double MarkChance = 0.3;
     private const double NeckwearChance = 0.35;
 
-    private static readonly Paint[] Skins = [0xFCE0C8, 0xF9D6B8, 0xF6CDAA, 0xF2C6A0, 0xEBBB92, 0xDFA97E];
+    private static readonly Paint[] Skins = [0xFCE0C8, 0xF9D6B8, 0xF6CDAA, 0xF2C6A0, 0xEFC09A, 0xE5B28A];
     private static readonly double[] EyeSpreads = [-0.6, 0, 0.8];
 
     // Only plain fronts have room for a lanyard or headphones.

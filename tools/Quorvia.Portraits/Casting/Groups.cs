@@ -26,8 +26,8 @@ internal static class Groups
         Mouths = [Mouth.Smile, Mouth.Slight, Mouth.Level, Mouth.Wry, Mouth.Broad, Mouth.Grin, Mouth.Talking],
         LipColors = [0xB8695E],
         SkinMarks = [Marks.Freckles, Marks.MoleUnderEye, Marks.Dimples],
-        FacialHair = [Beards.Stubble, Beards.Chin],
-        BeardChance = 0.14,
+        FacialHair = [Beards.Stubble],
+        BeardChance = 0.08,
         Spectacles = [Glasses.RoundGold, Glasses.RoundBlack, Glasses.Heavy, Glasses.Tortoiseshell, Glasses.Browline],
         Wardrobe =
         [
@@ -51,7 +51,7 @@ internal static class Groups
             MensHair.Neat, MensHair.Receding, MensHair.SlickedBack, MensHair.FlatTop, MensHair.Waves, MensHair.Bald,
             MensHair.SidePart, MensHair.Buzz, MensHair.Thinning, MensHair.Quiff, MensHair.FlatCap, MensHair.Crop,
         ],
-        HairColors = [0x2E2C33, 0x77777F, 0x45352F, 0x55545C, 0x33302F, 0x9C9CA3, 0x47454B],
+        HairColors = [0x2E2C33, 0x77777F, 0x45352F, 0x55545C, 0x33302F, 0x8A8A92, 0x47454B],
         Faces = [FaceShape.Oval, FaceShape.Round, FaceShape.Full, FaceShape.Long, FaceShape.Square, FaceShape.Angular],
         EyeShapes = [Eyes.Almond, Eyes.Narrow, Eyes.Gentle, Eyes.Smiling, Eyes.Calm],
         Noses = [Nose.Straight, Nose.Broad, Nose.Pointed],
@@ -116,7 +116,7 @@ internal static class Groups
             WomensHair.OverShoulder, WomensHair.FlickedOut, WomensHair.Bob, WomensHair.LongWaves, WomensHair.HighBun,
             WomensHair.Ringlets,
         ],
-        HairColors = [0x2E2C33, 0x63392F, 0x6C6A73, 0x45352F, 0x553039, 0x38343A, 0x97959E],
+        HairColors = [0x2E2C33, 0x63392F, 0x6C6A73, 0x45352F, 0x553039, 0x38343A, 0x5A463C],
         Faces = [FaceShape.Oval, FaceShape.Round, FaceShape.Heart, FaceShape.Long, FaceShape.Square],
         EyeShapes = [Eyes.Almond, Eyes.Narrow, Eyes.Gentle, Eyes.Upturned, Eyes.Smiling, Eyes.Calm],
         Mouths = [Mouth.Smile, Mouth.Slight, Mouth.Level, Mouth.Wry, Mouth.Broad, Mouth.Grin],

@@ -6,14 +6,14 @@ internal static class Beards
     private const string Cheeks = "M56 96h8c2 14 9 21 20 19q7-5 16-3.5q9-1.5 16 3.5c11 2 18-5 20-19h8v50H56z";
 
     public static void Stubble(Drawing drawing, Person person) =>
-        drawing.Inside(person.Face.Outline, () => drawing.Fill(Cheeks, person.HairColor.Darker(0.3), 0.2));
+        drawing.Inside(person.Face.Outline, () => drawing.Fill(Cheeks, person.SkinLine.Mix(person.HairColor, 0.6), 0.18));
 
     public static void Moustache(Drawing drawing, Person person) =>
         drawing.Fill("M100 112c-5-2.5-11 0-13.5 5q8 0 13.5-2q5.5 2 13.5 2c-2.5-5-8.5-7.5-13.5-5z", person.HairColor);
 
-    public static void Chin(Drawing drawing, Person person) =>
+    private static void Chin(Drawing drawing, Person person) =>
         drawing.Inside(person.Face.Outline, () =>
-            drawing.Fill("M89 142q-1-9 2-12q3 2 7 1l-1-5h6l-1 5q4 1 7-1q3 3 2 12z", person.HairColor, 0.8));
+            drawing.Fill("M86 142Q86 132 90 128Q100 132 110 128Q114 132 114 142z", person.HairColor));
 
     public static void Goatee(Drawing drawing, Person person)
     {

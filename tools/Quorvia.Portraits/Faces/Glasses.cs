@@ -20,7 +20,7 @@ internal sealed record Glasses(string Lens, Paint Frame, double Thickness, strin
     {
         drawing.BothSides(() =>
         {
-            drawing.Fill(Lens, Paint.White, 0.16);
+            drawing.Fill(Lens, Paint.White, 0.07);
             drawing.Line(Lens + "M70 93l-8-2", Frame, Thickness);
             drawing.Line(TopBar, person.HairColor.Darker(0.6), 3);
         });

@@ -126,7 +126,7 @@ internal static class MensHair
         Headwear = Hats.Beanie,
     };
 
-    public static readonly Hairstyle Cap = new("M61 96C55 86 55 76 58 64H142C145 76 145 86 139 96L134 76H66z")
+    public static readonly Hairstyle Cap = new("M61 96C55 86 55 76 58 64H142C145 76 145 86 139 96L133 70H67z")
     {
         Headwear = Hats.Cap,
     };

@@ -15,6 +15,7 @@ internal static class WomensHair
         """;
     private const string FringeStrands = "M94 62Q94 50 97 42M113 63Q113 52 109 43M70 71Q73 56 82 47M131 71Q129 57 121 47";
     private const string CrownShine = "M70 50Q82 37 100 38M110 39l7 2";
+    private const string Gathered = "M64 50H136C152 72 150 104 142 120H58C50 104 48 72 64 50z";
     private const string LongBack = "M51 80C48 18 152 18 149 80C150 110 156 140 153 172H47C44 140 50 110 51 80z";
 
     public static readonly Hairstyle LongStraight = new("""
@@ -53,10 +54,11 @@ internal static class WomensHair
         C56 144 48 122 48 94z
         """)
     {
-        Back = "M56 70H146C152 100 152 126 138 141H70z",
+        Back = "M56 70L138 52C154 76 156 122 138 141Q104 146 70 141z",
         BackStrands = "M145 108Q144 124 136 135",
         Strands = "M119 52Q118 40 112 31M110 46C96 64 66 66 58 88Q54 116 65 136M126 52Q136 62 140 76",
         Shine = SweptShine,
+        CoversEars = true,
     };
 
     public static readonly Hairstyle LongWaves = new("""
@@ -83,7 +85,9 @@ internal static class WomensHair
         Headwear = Hats.Scrunchie,
     };
 
-    public static readonly Hairstyle HighBun = new(CentreParted + "M62 84Q56 106 65 122Q61 104 66 82zM138 84Q144 106 135 122Q139 104 134 82z")
+    public static readonly Hairstyle HighBun = new(CentreParted + """
+        M66 80Q61 104 65 122Q56 106 62 82zM138 82Q144 106 135 122Q139 104 134 80z
+        """)
     {
         Back = "M86 38C70 6 130 6 114 38z",
         BackStrands = "M91 29Q92 20 102 19M101 28Q106 23 110 26",
@@ -109,11 +113,12 @@ internal static class WomensHair
     };
 
     public static readonly Hairstyle SideBraid = new(Swept + Hairstyle.Curls(
-        57, 106, 67, 114, 72, 130, 75, 146, 76, 161, 72, 174, 66, 174, 59, 162, 55, 147, 53, 131, 53, 116) + "M66 172q-6 10 2 18q10-7 4-18z")
+        57, 106, 67, 114, 72, 130, 75, 146, 76, 161, 72, 174, 66, 174, 59, 162, 55, 147, 53, 131, 53, 116) + "M66 170h6q6 13-4 20q-8-8-2-20z")
     {
-        Back = "M56 80H144C146 106 136 126 120 132H66z",
+        Back = "M62 54H138C156 84 146 126 120 134H62C46 116 46 80 62 54z",
         Strands = SweptStrands + "M54 118l9 9l7-5M54 133l11 9l8-6M57 149l10 8l8-6M61 163l8 6l6-4",
         Shine = SweptShine,
+        CoversEars = true,
     };
 
     public static readonly Hairstyle LowBunches = new(CentreParted + """
@@ -121,10 +126,11 @@ internal static class WomensHair
         M140 108C156 118 158 146 148 168Q144 162 143 156Q140 164 134 166C128 146 128 126 134 112z
         """)
     {
-        Back = "M55 76H145Q148 104 136 120H64Q52 104 55 76z",
+        Back = Gathered,
         Strands = CentreStrands + "M60 122Q54 138 57 156M140 122Q146 138 143 156",
         Shine = CentreShine,
         Headwear = Hats.Bobbles,
+        CoversEars = true,
     };
 
     public static readonly Hairstyle Ringlets = new(Hairstyle.Curls(
@@ -203,8 +209,9 @@ internal static class WomensHair
         M139 104C154 116 158 140 152 158Q148 176 134 184C138 170 128 160 128 144Q128 126 139 104z
         """)
     {
-        Back = "M55 76H145Q150 110 140 132H78Q54 118 55 76z",
+        Back = Gathered,
         Strands = CentreStrands + "M141 118C136 140 146 154 141 172",
         Shine = CentreShine,
+        CoversEars = true,
     };
 }
