@@ -35,7 +35,8 @@ internal static class Accessories
             drawing.Dot(100 + 13 * Math.Sin(bead * 0.34), 143 + 15 * Math.Cos(bead * 0.34), 2.2, Paint.White);
     }
 
-    public static void PearlStuds(Drawing drawing, Person person) => drawing.BothSides(() => drawing.Dot(59, 106, 2.6, Paint.White));
+    public static void PearlStuds(Drawing drawing, Person person) =>
+        drawing.BothSides(() => drawing.Dot(59, 106, 2.6, Paint.White));
 
     public static void GoldStuds(Drawing drawing, Person person) => drawing.BothSides(() => drawing.Dot(59, 105, 2, Paint.Gold));
 

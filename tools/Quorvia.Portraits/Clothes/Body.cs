@@ -3,8 +3,10 @@ namespace Quorvia.Portraits;
 /// <summary>The shoulders, necks and collars that outfits are made from.</summary>
 internal static class Body
 {
-    private const string BroadShoulders = "M24 200C26 174 33 162 54 156Q76 150 88 141H112Q124 150 146 156C167 162 174 174 176 200z";
-    private const string SlimShoulders = "M34 200C35 176 41 163 59 157Q79 151 89 141H111Q121 151 141 157C159 163 165 176 166 200z";
+    private const string BroadShoulders =
+        "M24 200C26 174 33 162 54 156Q76 150 88 141H112Q124 150 146 156C167 162 174 174 176 200z";
+    private const string SlimShoulders =
+        "M34 200C35 176 41 163 59 157Q79 151 89 141H111Q121 151 141 157C159 163 165 176 166 200z";
 
     public static string Outline(Person person) => person.IsWoman ? SlimShoulders : BroadShoulders;
 
@@ -24,7 +26,9 @@ internal static class Body
     /// <summary>Draws the neck, and below it the skin that a low neckline leaves bare.</summary>
     public static void Neck(Drawing drawing, Person person, string neckline = "")
     {
-        string neck = person.IsWoman ? "M89.5 120L89 145C92 157 108 157 111 145L110.5 120z" : "M87 120V145C91 158 109 158 113 145V120z";
+        string neck = person.IsWoman
+            ? "M89.5 120L89 145C92 157 108 157 111 145L110.5 120z"
+            : "M87 120V145C91 158 109 158 113 145V120z";
         drawing.Fill(neckline, person.Skin);
         drawing.Fill(neck, person.Skin);
         drawing.Inside(neck, () => drawing.Moved(0, 8, () => drawing.Fill(person.Face.Outline, person.SkinShade)));

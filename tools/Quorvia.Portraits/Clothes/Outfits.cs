@@ -52,7 +52,8 @@ internal static class Outfits
         {
             drawing.Line("M40 140v60M60 140v60M80 140v60M100 140v60M120 140v60M140 140v60M160 140v60", Paint.Ink, 8, 0.24);
             drawing.Line("M20 160h160M20 180h160", Paint.Ink, 8, 0.24);
-            drawing.Line("M50 140v60M70 140v60M90 140v60M110 140v60M130 140v60M150 140v60M20 170h160M20 190h160", colors.Under, 1, 0.5);
+            drawing.Line("M50 140v60M70 140v60M90 140v60M110 140v60M130 140v60M150 140v60M20 170h160M20 190h160",
+                colors.Under, 1, 0.5);
         });
         Body.Buttons(drawing, colors.Under, 166, 178, 190);
         Body.ShirtCollar(drawing, person, colors.Main.Darker(0.15));

@@ -9,7 +9,8 @@ internal sealed record FaceShape(string Jaw)
     public static readonly FaceShape Long = new("V94C138 122 120 140 100 140S62 122 61 94");
     public static readonly FaceShape Square = new("L138 108C137 125 118 137 100 137S63 125 62 108");
     public static readonly FaceShape Angular = new("L138 102Q136 117 127 124L112 135Q100 141 88 135L73 124Q64 117 62 102");
-    public static readonly FaceShape Full = new("C141 94 143 102 141 112C138 131 118 139 100 139S62 131 59 112C57 102 59 94 61 82");
+    public static readonly FaceShape Full = new(
+        "C141 94 143 102 141 112C138 131 118 139 100 139S62 131 59 112C57 102 59 94 61 82");
 
     private static readonly Paint Blush = 0xEE7F6E;
 

@@ -50,7 +50,8 @@ internal static class MensHair
     };
 
     public static readonly Hairstyle Curly = new(Hairstyle.Curls(
-        60, 84, 54, 66, 58, 48, 71, 35, 89, 28, 109, 28, 127, 34, 141, 47, 146, 65, 140, 84, 132, 71, 117, 69, 101, 68, 85, 70, 69, 71))
+        60, 84, 54, 66, 58, 48, 71, 35, 89, 28, 109, 28, 127, 34, 141, 47, 146, 65, 140, 84,
+        132, 71, 117, 69, 101, 68, 85, 70, 69, 71))
     {
         Clipped = ClippedSides,
         Strands = "M68 58q2 7 9 6M87 55q4 7 11 4M110 59q8 2 10-5M127 60q7 0 8-6M98 42q5 5 11 1",
@@ -117,11 +118,13 @@ internal static class MensHair
         Q86 52 71 56Q70 70 64 80z
         """)
     {
-        Strands = "M76 52Q77 41 86 33M91 52Q91 40 96 31M108 52Q110 41 107 31M123 52Q124 42 117 34M63 70Q62 58 67 50M137 70Q138 58 133 50",
+        Strands =
+            "M76 52Q77 41 86 33M91 52Q91 40 96 31M108 52Q110 41 107 31M123 52Q124 42 117 34M63 70Q62 58 67 50M137 70Q138 58 133 50",
         Shine = "M84 46l3-7M116 46l-1-7",
     };
 
-    public static readonly Hairstyle Beanie = new("M61 96L57 68H143L139 96L135 79L128 73L118 77L112 72L98 78L94 72L80 77L73 73L65 80z")
+    public static readonly Hairstyle Beanie = new(
+        "M61 96L57 68H143L139 96L135 79L128 73L118 77L112 72L98 78L94 72L80 77L73 73L65 80z")
     {
         Headwear = Hats.Beanie,
     };
@@ -146,7 +149,8 @@ internal static class MensHair
         M64 60C74 34 120 32 136 58C118 42 88 42 64 60zM64 63C84 46 114 46 134 62C112 52 88 52 64 63z
         """);
 
-    public static readonly Hairstyle FlatTop = new("M60 72L62 44Q63 35 74 34Q100 31 126 34Q137 35 138 44L140 72L129 59Q100 62 71 59z")
+    public static readonly Hairstyle FlatTop = new(
+        "M60 72L62 44Q63 35 74 34Q100 31 126 34Q137 35 138 44L140 72L129 59Q100 62 71 59z")
     {
         Clipped = ClippedSides,
         Strands = "M75 54V44M87 55V42M100 55V41M113 55V42M125 54V44",

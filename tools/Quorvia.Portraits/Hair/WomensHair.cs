@@ -6,7 +6,8 @@ internal static class WomensHair
     private const string CentreParted = "M60 96C48 60 66 30 100 30S152 60 140 96C136 76 114 70 100 52C86 70 64 76 60 96z";
     private const string CentreStrands = "M100 52V32M94 44C86 58 70 62 61 76M106 44C114 58 130 62 139 76";
     private const string CentreShine = "M69 53Q75 42 87 39M113 39Q125 42 131 53";
-    private const string Swept = "M60 97C47 62 64 30 100 30C136 29 153 62 140 97C137 80 126 70 120 54C108 72 84 76 67 79Q62 86 60 97z";
+    private const string Swept =
+        "M60 97C47 62 64 30 100 30C136 29 153 62 140 97C137 80 126 70 120 54C108 72 84 76 67 79Q62 86 60 97z";
     private const string SweptStrands = "M120 54Q119 42 113 33M112 46C100 62 80 66 62 70M126 52Q137 62 141 78";
     private const string SweptShine = "M68 53Q78 39 98 38";
     private const string WispyFringe = """
@@ -113,7 +114,8 @@ internal static class WomensHair
     };
 
     public static readonly Hairstyle SideBraid = new(Swept + Hairstyle.Curls(
-        57, 106, 67, 114, 72, 130, 75, 146, 76, 161, 72, 174, 66, 174, 59, 162, 55, 147, 53, 131, 53, 116) + "M66 170h6q6 13-4 20q-8-8-2-20z")
+        57, 106, 67, 114, 72, 130, 75, 146, 76, 161, 72, 174, 66, 174, 59, 162, 55, 147, 53, 131, 53, 116)
+        + "M66 170h6q6 13-4 20q-8-8-2-20z")
     {
         Back = "M62 54H138C156 84 146 126 120 134H62C46 116 46 80 62 54z",
         Strands = SweptStrands + "M54 118l9 9l7-5M54 133l11 9l8-6M57 149l10 8l8-6M61 163l8 6l6-4",
@@ -138,7 +140,8 @@ internal static class WomensHair
         138, 86, 129, 73, 114, 67, 99, 64, 85, 69, 71, 74, 62, 86))
     {
         Back = Hairstyle.Curls(
-            62, 146, 46, 134, 41, 114, 45, 94, 56, 70, 100, 70, 144, 70, 155, 94, 159, 114, 154, 134, 138, 146, 118, 144, 82, 144),
+            62, 146, 46, 134, 41, 114, 45, 94, 56, 70, 100, 70, 144, 70, 155, 94, 159, 114, 154, 134,
+            138, 146, 118, 144, 82, 144),
         BackStrands = "M50 108q-3 8 4 12M56 128q2 8 10 8M150 108q3 8-4 12M144 128q-2 8-10 8",
         Strands = "M60 68q0 7 7 7M76 54q1 8 9 8M100 46q4 8 12 5M122 56q6 6 13 2M138 74q6 2 7-4",
         Shine = "M72 45q5-7 13-6M116 38q7 1 11 7",
