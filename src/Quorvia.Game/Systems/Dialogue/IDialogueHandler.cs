@@ -1,0 +1,18 @@
+using Quorvia.Ink;
+
+namespace Quorvia.Game.Systems;
+
+/// <summary>A running conversation, as the conversation panel sees it.</summary>
+public interface IDialogueHandler
+{
+    /// <summary>The player picked the option at this position.</summary>
+    void ChooseOption(int index);
+
+    /// <summary>The player tapped the text box after the whole line had been shown.</summary>
+    void ContinueStory();
+
+    OptionState GetOptionState(Choice choice);
+
+    /// <summary>The explanation beside an option whose state is <see cref="OptionState.WithInstruction"/>.</summary>
+    string GetAdditionalText(Choice choice);
+}
