@@ -1,9 +1,89 @@
 namespace Quorvia.Game.Core;
 
-/// <summary>The game's calendar.</summary>
-public sealed class TimeManager : SceneObject
+/// <summary>The calendar and the game's main loop: the month end, then, behind the transition, the next month's start.</summary>
+public sealed partial class TimeManager : SceneObject, ISaveable
 {
+    private const int GuideEndMonth = 10;
+    private const int December = 12;
+
     public GameDate CurrentDate;
 
     public static TimeManager Instance => Scene.Get<TimeManager>();
+
+    /// <summary>The month is settled but the calendar still shows it. A save made now would settle it a second time.</summary>
+    public bool IsMonthClosed { get; private set; }
+
+    public void InitializeNewGame() => CurrentDate = ConfigManager.GlobalConfig.startTimeDefault;
+
+    public bool HasPendingActions() => MessageSystem.Instance.GetCurrentMessages().Count > 0;
+
+    public void EndCurrentMonth()
+    {
+        Logger.Log($"{CurrentDate}结束", LogLevel.Debug);
+        IsMonthClosed = true;
+        MessageSystem.Instance.RemoveCurrentNormalMessages();
+        View.Main.ClearAllCareerProgressInfo();
+
+        // At a season's end the settlement has opened the season review, which starts the transition when it closes.
+        if (CurrentDate.Month == December)
+            EndYear();
+        else if (CurrentDate != CurrentDate.GetEndOfSeason())
+            View.Transition.Show();
+    }
+
+    public void AdvanceMonth()
+    {
+        CurrentDate = CurrentDate.AddMonths(1);
+        IsMonthClosed = false;
+        Logger.Log($"当前日期：{CurrentDate}", LogLevel.Info);
+        StartNewMonth();
+    }
+
+    public void PopulateSaveData(SaveData data) => data.timeData.currentDate = CurrentDate;
+
+    public void LoadFromSaveData(SaveData data) => CurrentDate = data.timeData.currentDate;
+
+    private void EndYear()
+    {
+        UpdateEmployeeStatesAnnual();
+        View.Panels.ShowAnnualRankingPanel();
+    }
+
+    private void StartNewMonth()
+    {
+        Logger.Log($"{CurrentDate}开始", LogLevel.Debug);
+        var game = GameManager.Instance;
+        if (game.isInGuide && CurrentDate.Month == GuideEndMonth)
+            EndGuidePeriod();
+
+        game.CurrentGlobalData.actionPoint += game.actionPointPerMonth;
+        UpdateCampusSeason();
+
+        View.Main.UpdateMainInterfaceMonthly();
+        MessageSystem.Instance.UpdateMessageList();
+        SaveSystem.Instance.TrySaveGame();
+    }
+
+    private static void EndGuidePeriod()
+    {
+        bool isTargetMet = EmployeeManager.Instance.IsCompanyFull();
+        MessageSystem.Instance.HrProbationEndMessage(isTargetMet);
+        View.Main.ShowProbationTarget(false);
+        View.Tutorial.EndTutorial();
+        GameManager.Instance.isInGuide = false;
+    }
+
+    private void UpdateCampusSeason()
+    {
+        switch (CurrentDate.Month)
+        {
+            case 2 or 8:
+                RecruitmentManager.Instance.canCampusRecruit = true;
+                MessageSystem.Instance.CampusRecruitStartMessage(CurrentDate.Month == 2 ? "夏" : "秋");
+                break;
+            case 5 or 11:
+                RecruitmentManager.Instance.canCampusRecruit = false;
+                break;
+        }
+    }
 }

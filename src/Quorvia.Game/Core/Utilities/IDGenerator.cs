@@ -1,7 +1,7 @@
 namespace Quorvia.Game.Core;
 
 /// <summary>Hands out staff numbers, for the head office and the branch apart. No number is given twice in a game.</summary>
-public sealed class IDGenerator : SceneObject
+public sealed class IDGenerator : SceneObject, ISaveable
 {
     public int displayID;
     public int branchDisplayID;
@@ -16,5 +16,17 @@ public sealed class IDGenerator : SceneObject
     {
         displayID = 0;
         branchDisplayID = 0;
+    }
+
+    public void PopulateSaveData(SaveData data)
+    {
+        data.idData.lastDisplayID = displayID;
+        data.idData.lastBranchDisplayID = branchDisplayID;
+    }
+
+    public void LoadFromSaveData(SaveData data)
+    {
+        displayID = data.idData.lastDisplayID;
+        branchDisplayID = data.idData.lastBranchDisplayID;
     }
 }

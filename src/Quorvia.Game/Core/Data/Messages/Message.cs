@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Converters;
 
 namespace Quorvia.Game.Core;
 
@@ -39,7 +38,7 @@ public class Message
         InteractionType = interactionType;
         AssociatedEntityID = associatedEntityID;
         EntityType = entityType;
-        AssociatedData = associatedData is null ? null : JsonConvert.SerializeObject(associatedData, new StringEnumConverter());
+        AssociatedData = associatedData is null ? null : JsonConvert.SerializeObject(associatedData, SaveSystem.JsonSettings);
         CancelNote = cancelNote;
         CannotCancelText = cannotCancelText;
     }
@@ -86,7 +85,7 @@ public class Message
         where T : struct, Enum
     {
         if (!string.IsNullOrEmpty(AssociatedData))
-            return JsonConvert.DeserializeObject<T>(AssociatedData, new StringEnumConverter());
+            return JsonConvert.DeserializeObject<T>(AssociatedData, SaveSystem.JsonSettings);
 
         Logger.Log("AssociatedData解析错误", LogLevel.Error);
         return default;

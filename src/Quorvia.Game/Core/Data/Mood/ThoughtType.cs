@@ -1,6 +1,9 @@
+using Newtonsoft.Json;
+
 namespace Quorvia.Game.Core;
 
 /// <summary>Everything that can weigh on a mood. Old saves may hold the numbers, so retired ones are never reused.</summary>
+[JsonConverter(typeof(ThoughtTypeConverter))]
 public enum ThoughtType
 {
     Join = 0,

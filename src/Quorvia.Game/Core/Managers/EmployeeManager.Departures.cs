@@ -1,0 +1,92 @@
+namespace Quorvia.Game.Core;
+
+// Leaving the company, and what it does to those who stay.
+public sealed partial class EmployeeManager
+{
+    private const int OutspokenAbove = 8;
+    private const int NoticeMonths = 3;
+
+    public void HandleResignation(Employee employee, bool showMessage)
+    {
+        // A held-back resignation message can outlive its employee, who may have been dismissed in the meantime.
+        if (!_activeEmployees.Contains(employee))
+            return;
+
+        employee.ExperienceLog.Add(new EmployeeExperience(ExperienceType.Resigned, DescribeResignation(employee)));
+        if (employee.IsOnProbation)
+            FailProbation(employee);
+        employee.thoughts.Clear();
+        if (showMessage)
+            MessageSystem.Instance.ResignationMessage(employee, false, NoticeMonths);
+        OfferBondTalk(employee, BondDialogueTrigger.Farewell);
+        RemoveEmployee(employee);
+    }
+
+    public void RemoveEmployee(Employee employee)
+    {
+        if (!_activeEmployees.Remove(employee))
+        {
+            Logger.Log($"尝试离职的员工 {employee.Name} 不在当前在职列表中", LogLevel.Warning);
+            return;
+        }
+
+        employee.isActive = false;
+        employee.OnSalaryChanged -= HandleEmployeeSalaryChange;
+        employee.leaveDate = TimeManager.Instance.CurrentDate;
+        _formerEmployees.Add(employee);
+
+        if (employee.rank == EmployeeRank.主管)
+            MessageSystem.Instance.AppointManagerMessage(employee.department);
+        // Nobody takes it amiss when a veteran who stayed on past retirement finally goes.
+        if (employee.retireYear is null)
+            WeighLoss(employee);
+
+        View.Main.UpdateMainInterfaceTotally();
+        Logger.Log($"员工离职: {employee.GetDisplayID()} {employee.Name}", LogLevel.Info);
+    }
+
+    /// <summary>Invites the player to the one talk of a bond, provided that the bond dates from an earlier year.</summary>
+    public static void OfferBondTalk(Employee employee, BondDialogueTrigger occasion)
+    {
+        bool isDue = employee.bondType != BondType.None
+            && !employee.triggeredBondDialogue
+            && employee.bondFormedDate?.Year < TimeManager.Instance.CurrentDate.Year;
+        if (isDue)
+            MessageSystem.Instance.BondMessage(employee, occasion);
+    }
+
+    private static string DescribeResignation(Employee employee) => employee.currentResignation switch
+    {
+        ResignationType.Retirement => $"任职{employee.GetEmployLengthInYears()}年后正式退休",
+        _ => $"离职，共效力{employee.GetEmployLengthInMonthsString()}",
+    };
+
+    private static void FailProbation(Employee employee)
+    {
+        Logger.Log("错误：试用员工不应该出现离职逻辑", LogLevel.Error);
+        MessageSystem.Instance.RemoveMessageByEmployee(employee, MessageType.ProbationEnd);
+        MessageSystem.Instance.ProbationReviewMessage(employee, ProbationRating.Unqualified, true);
+    }
+
+    private void WeighLoss(Employee leaver)
+    {
+        if (!IsExcellent(leaver))
+        {
+            consecutiveDismissCore = 0;
+            return;
+        }
+
+        consecutiveDismissCore++;
+        foreach (var employee in _activeEmployees.Where(employee => Argumentativeness(employee) > OutspokenAbove))
+            employee.AddThought(ThoughtType.ExcellentEmployeeLeave);
+        if (consecutiveDismissCore <= 1)
+            return;
+
+        var spokesperson = _activeEmployees
+            .Where(employee => !employee.IsWaitingPromise && employee.stage != StageLevel.新手)
+            .MaxBy(Argumentativeness);
+        if (spokesperson is null)
+            return;
+        consecutiveDismissCore = 0;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Quorvia.Game.Systems;
+
+// What answering a message does.
+public sealed partial class MessageSystem
+{
+    private const string BrokenMessageText = "消息数据错误，将移除消息";
+
+    private enum Outcome
+    {
+        Handled,
+        Broken,
+        Postponed,
+    }
+
+    /// <summary>Runs the action of the player's answer and removes the message, unless it has to be answered again later.</summary>
+    public void HandleMessageAction(Message? message, bool isConfirmed)
+    {
+        if (message is null)
+            return;
+
+        Logger.Log($"执行消息行为: {message.Type}, 玩家选择确认: {isConfirmed}", LogLevel.Debug);
+        Outcome outcome = RunAction(message, isConfirmed);
+        if (outcome == Outcome.Broken)
+        {
+            Logger.Log(BrokenMessageText, LogLevel.Error);
+            NotificationController.Instance.EnqueueAndPlay(BrokenMessageText);
+        }
+
+        if (outcome != Outcome.Postponed)
+            RemoveMessage(message.ID);
+    }
+
+    private static Outcome RunAction(Message message, bool isConfirmed) => (message.Type, isConfirmed) switch
+    {
+        (MessageType.AppointManager, true) =>
+            Do(() => View.Panels.ShowAppointManagerPanel(message.GetAssociatedData<Department>())),
+        (MessageType.HrProbationEnd, true) => Do(FillVacancies),
+        (MessageType.Resignation, true) =>
+            WithEmployee(message, employee => EmployeeManager.Instance.HandleResignation(employee, showMessage: false)),
+        (MessageType.AppointManager or MessageType.HrProbationEnd, false) => Do(LogWrongAnswer),
+        (MessageType.ResignationEvent or MessageType.Resignation or MessageType.Bond, false) =>
+            WithEmployee(message, _ => LogWrongAnswer()),
+        _ => Do(() => Logger.Log("消息执行逻辑错误", LogLevel.Error)),
+    };
+
+    private static Outcome Do(Action action)
+    {
+        action();
+        return Outcome.Handled;
+    }
+
+    /// <summary>A message may outlast the employment that it is about; it then does nothing.</summary>
+    private static Outcome WithEmployee(Message message, Action<Employee> action, bool evenIfGone = false)
+    {
+        if (ParseAssociatedEntity<Employee>(message) is not { } employee)
+            return Outcome.Broken;
+
+        if (employee.isActive || evenIfGone)
+            action(employee);
+        return Outcome.Handled;
+    }
+
+    private static void FillVacancies() => EmployeeManager.Instance.GenerateInitialEmployee(
+        GameManager.Instance.maxEmpCount - EmployeeManager.Instance.ActiveEmployees.Count);
+
+    private static void LogWrongAnswer() => Logger.Log("消息点击行为错误", LogLevel.Error);
+}

@@ -1,0 +1,7 @@
+namespace Quorvia.Game.Systems;
+
+/// <summary>The saved calendar.</summary>
+public sealed class TimeData
+{
+    public GameDate currentDate;
+}

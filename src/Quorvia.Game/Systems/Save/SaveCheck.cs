@@ -1,0 +1,58 @@
+using System.Runtime.CompilerServices;
+
+namespace Quorvia.Game.Systems;
+
+/// <summary>
+/// Refuses a document that reads well but could not be played. Loaded, it would fail months later, after the autosave had
+/// replaced the file; refused, the file is kept.
+/// </summary>
+internal static class SaveCheck
+{
+    // Far beyond any real game, and far below what overflows a date or stalls the filling of the roster.
+    private const int LatestYear = 100_000;
+    private const int LargestCompany = 1_000;
+
+    public static void EnsurePlayable(SaveData data)
+    {
+        Require(data.timeData.currentDate is { IsValid: true, Year: <= LatestYear });
+        Require(data.gameData.currentGlobalData is { CompanyName: not null, HRName: not null, HRPortraitID: not null });
+        Require(data.gameData.maxEmpCount is > 0 and <= LargestCompany);
+        Require(Enum.IsDefined(data.careerData.careerLevel) && Enum.IsDefined(data.awardData.currentAwardTier));
+
+        var roster = data.employeeData;
+        var previousManagers = roster.previousManagers?.Values.OfType<Employee>() ?? [];
+        foreach (var employee in previousManagers.Concat(roster.activeEmployees ?? []).Concat(roster.formerEmployees ?? []))
+            Check(employee);
+        foreach (var candidate in data.recruitData.allCandidates?.Values.AsEnumerable() ?? [])
+            Check(candidate);
+    }
+
+    private static void Check(Employee employee)
+    {
+        Require(employee is { internalID.Length: > 0, Name: not null, portraitID: not null });
+        Require(Enum.IsDefined(employee.department) && Enum.IsDefined(employee.stage) && Enum.IsDefined(employee.rank));
+        Require(HasEveryKey(employee.abilityInfo) && HasEveryKey(employee.personalityInfo));
+        Require(employee.activeStatus.All(Enum.IsDefined) && employee.ActivePromises?.All(IsKnown) != false);
+        Require(Enum.IsDefined(employee.currentNegativeEvent ?? default) && Enum.IsDefined(employee.currentResignation ?? default));
+    }
+
+    private static void Check(Candidate candidate)
+    {
+        Require(candidate is { internalID.Length: > 0, Name: not null, portraitID: not null });
+        Require(Enum.IsDefined(candidate.department) && Enum.IsDefined(candidate.stage));
+        Require(Enum.IsDefined(candidate.education) && Enum.IsDefined(candidate.sourceChannel));
+        Require(HasEveryKey(candidate.abilityInfo) && HasEveryKey(candidate.personalityInfo));
+        Require(candidate.promises?.All(Enum.IsDefined) != false);
+    }
+
+    private static bool IsKnown(Promise promise) => Enum.IsDefined(promise.Type);
+
+    private static bool HasEveryKey<TKey, TValue>(Dictionary<TKey, TValue>? map) where TKey : struct, Enum =>
+        map is not null && map.Keys.Order().SequenceEqual(Enum.GetValues<TKey>());
+
+    private static void Require(bool holds, [CallerArgumentExpression(nameof(holds))] string condition = "")
+    {
+        if (!holds)
+            throw new InvalidDataException($"存档数据不完整: {condition}");
+    }
+}
