@@ -8,6 +8,7 @@ public static class GameSystems
     {
         AddContent(scene);
         AddCore(scene);
+        AddEmployeeSystems(scene);
         AddPlatform(scene, services ?? PlatformServices.Local());
     }
 
@@ -33,6 +34,19 @@ public static class GameSystems
         scene.Add(new MessageSystem());
         scene.Add(new NotificationController());
         scene.Add(new AudioManager());
+    }
+
+    private static void AddEmployeeSystems(Scene scene)
+    {
+        scene.Add(new MoodSystem());
+        scene.Add(new PerformanceSystem());
+        scene.Add(new AwardSystem());
+        scene.Add(new CareerSystem());
+        scene.Add(new SalarySystem());
+        scene.Add(new PromiseSystem());
+        scene.Add(new ProbationSystem());
+        scene.Add(new TrainingSystem());
+        scene.Add(new AbilityArrowSystem());
     }
 
     private static void AddPlatform(Scene scene, PlatformServices services)

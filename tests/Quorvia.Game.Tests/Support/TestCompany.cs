@@ -110,6 +110,10 @@ public sealed class TestCompany : IDisposable
         for (int i = 0; i < count; i++)
         {
             TimeManager.Instance.EndCurrentMonth();
+            if (Date == Date.GetEndOfSeason())
+                PerformanceSystem.Instance.currentSeasonPerformance = 0;
+            else if (Date.Month == 12)
+                PerformanceSystem.Instance.ResetAnnualData();
             TimeManager.Instance.AdvanceMonth();
         }
     }

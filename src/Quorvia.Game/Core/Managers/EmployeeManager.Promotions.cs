@@ -34,6 +34,8 @@ public sealed partial class EmployeeManager
         MessageSystem.Instance.NewManagerMessage(newManager);
 
         var team = GetEmployeesByDepartment(department);
+        team.ForEach(member => PromiseSystem.Instance.FulfillIfHeld(member, PromiseType.ReplaceManager));
+        PromiseSystem.Instance.FulfillIfHeld(newManager, PromiseType.PromoteManager);
 
         team.Remove(newManager);
         ReactToAppointment(newManager, team);

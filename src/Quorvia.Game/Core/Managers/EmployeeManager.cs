@@ -66,11 +66,13 @@ public sealed partial class EmployeeManager : SceneObject, ISaveable
         employee.OnSalaryChanged += HandleEmployeeSalaryChange;
         _activeEmployees.Add(employee);
         View.Main.UpdateMainInterfaceTotally();
+        SalarySystem.Instance.CheckSalarySpace();
     }
 
     public void HandleEmployeeSalaryChange()
     {
         View.Main.UpdateSalary();
+        SalarySystem.Instance.CheckSalarySpace();
     }
 
     /// <summary>Lets the player know one more thing about the employee.</summary>

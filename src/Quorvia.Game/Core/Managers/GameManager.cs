@@ -33,13 +33,18 @@ public sealed class GameManager : SceneObject, ISaveable
         isNewGame = true;
         isInGuide = true;
         CurrentGlobalData = new GlobalData(ConfigManager.GlobalConfig.defaultConfig);
-        TakeLimitsFrom(ConfigManager.Career.GetConfigByLevel(CareerLevel.初级HR)!);
+        TakeLimitsFrom(CareerSystem.Instance.GetCurrentLevelData()!);
 
         PortraitManager.Instance.InitializePortraitPools();
         IDGenerator.Instance.InitializeNewGame();
         TimeManager.Instance.InitializeNewGame();
+        AwardSystem.Instance.InitializeNewGame();
+        CareerSystem.Instance.InitializeNewGame();
+        PerformanceSystem.Instance.InitializeNewGame();
+        SalarySystem.Instance.InitializeNewGame();
         EmployeeManager.Instance.InitializeNewGame();
         AudioManager.Instance.InitializeNewGame();
+        PerformanceSystem.Instance.UpdatePressure();
 
         View.Main.UpdateMainInterfaceTotally();
         View.Tutorial.StartTutorial();
@@ -47,8 +52,10 @@ public sealed class GameManager : SceneObject, ISaveable
 
     public void OnCareerLevelUp()
     {
-        var level = ConfigManager.Career.GetConfigByLevel(CareerLevel.初级HR)!;
+        var level = CareerSystem.Instance.GetCurrentLevelData()!;
         TakeLimitsFrom(level);
+        AwardSystem.Instance.currentAwardTier = level.awardTier;
+        SalarySystem.Instance.SalaryCap += level.salaryCapIncrease;
         View.Main.UpdateMainInterfacePartially();
     }
 

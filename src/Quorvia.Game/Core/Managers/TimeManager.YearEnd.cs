@@ -8,6 +8,7 @@ public sealed partial class TimeManager
     public const int PersonalityChangeValue = 3;
 
     private const int YearsPerStage = 5;
+    private const int MaxManagementGain = 2;
     private const int YearsForLoyalThought = 5;
     private const int YearsForGrowthBond = 4;
     private const int VeteranMonthsToNotice = 108;
@@ -51,10 +52,12 @@ public sealed partial class TimeManager
         float roll = Rng.Rules.Value;
         if (roll < StabilityChangeProb)
         {
+            AbilityGrowthSystem.ChangeEmployeePersonality(employee, PersonalityType.稳定, PersonalityChangeValue);
             return PersonalityType.稳定;
         }
         if (roll < StabilityChangeProb + AmbitionChangeProb)
         {
+            AbilityGrowthSystem.ChangeEmployeePersonality(employee, PersonalityType.野心, -PersonalityChangeValue);
             return PersonalityType.野心;
         }
         return null;
@@ -74,6 +77,7 @@ public sealed partial class TimeManager
         employee.stage = stage;
         report[employee.Name] = PersonalityChangeRandomly(employee);
         employee.ExperienceLog.Add(new EmployeeExperience(ExperienceType.StageChanged, $"成长为{stage}员工"));
+        AbilityGrowthSystem.ChangeEmployeeAbility(employee, AbilityType.管理, Rng.Rules.Range(0, MaxManagementGain + 1));
         EmployeeManager.OfferBondTalk(employee, BondDialogueTrigger.StageChange);
     }
 

@@ -3,6 +3,7 @@ namespace Quorvia.Game.Core;
 /// <summary>The calendar and the game's main loop: the month end, then, behind the transition, the next month's start.</summary>
 public sealed partial class TimeManager : SceneObject, ISaveable
 {
+    private const int NominationMonth = 7;
     private const int GuideEndMonth = 10;
     private const int December = 12;
 
@@ -23,6 +24,8 @@ public sealed partial class TimeManager : SceneObject, ISaveable
         IsMonthClosed = true;
         MessageSystem.Instance.RemoveCurrentNormalMessages();
         View.Main.ClearAllCareerProgressInfo();
+        MoodSystem.Instance.UpdateAllEmpsThoughts();
+        PerformanceSystem.Instance.MonthlyPerformanceSettlement();
 
         // At a season's end the settlement has opened the season review, which starts the transition when it closes.
         if (CurrentDate.Month == December)
@@ -45,7 +48,10 @@ public sealed partial class TimeManager : SceneObject, ISaveable
 
     private void EndYear()
     {
+        PerformanceSystem.Instance.AnnualSummary();
+        AwardSystem.Instance.ConductAnnualAwards();
         UpdateEmployeeStatesAnnual();
+        SalarySystem.Instance.CalculateNextYearSalaryCap();
         View.Panels.ShowAnnualRankingPanel();
     }
 
@@ -56,8 +62,24 @@ public sealed partial class TimeManager : SceneObject, ISaveable
         if (game.isInGuide && CurrentDate.Month == GuideEndMonth)
             EndGuidePeriod();
 
+        StatusSystem.CheckVacationExpirations();
+        AbilityArrowSystem.Instance.ExpireTimeUpdate();
+        AbilityGrowthSystem.AbilityGrow();
+        ProbationSystem.Instance.UpdateProbation();
+        PromiseSystem.Instance.CheckAllActivePromises();
+
         game.CurrentGlobalData.actionPoint += game.actionPointPerMonth;
+        PerformanceSystem.Instance.UpdatePressure();
+        SalarySystem.Instance.ResetSalaryCapCheckFlag();
+        SalarySystem.Instance.CheckSalarySpace();
+        if (CurrentDate.Month == NominationMonth)
+            AwardSystem.Instance.AwardNomination();
+        AwardSystem.Instance.UpdateAwardExpectations();
         UpdateCampusSeason();
+        TrainingSystem.Instance.CheckTrainingExpirations();
+        TrainingSystem.Instance.ProcessTrainingCompletions();
+
+        MoodSystem.Instance.ProcessProactiveThoughts();
 
         View.Main.UpdateMainInterfaceMonthly();
         MessageSystem.Instance.UpdateMessageList();
@@ -68,6 +90,8 @@ public sealed partial class TimeManager : SceneObject, ISaveable
     {
         bool isTargetMet = EmployeeManager.Instance.IsCompanyFull();
         MessageSystem.Instance.HrProbationEndMessage(isTargetMet);
+        if (isTargetMet)
+            CareerSystem.Instance.AddProgress(CareerProgressSource.Guide_TargetAchieved);
         View.Main.ShowProbationTarget(false);
         View.Tutorial.EndTutorial();
         GameManager.Instance.isInGuide = false;

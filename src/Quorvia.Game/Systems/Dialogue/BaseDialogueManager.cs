@@ -98,7 +98,7 @@ public abstract class BaseDialogueManager : SceneObject, IDialogueHandler
         // A story's own shuffles only vary its wording.
         var story = _currentStory = new Story(json, seed: Rng.Looks.Range(0, short.MaxValue));
         View.Dialogue.SetCurrentHandler(this);
-        story.BindExternalFunction("GetText", (string key) => DialogueDatabase.Instance.GetRandomGenericText(key));
+        story.BindExternalFunction("GetText", GetText);
         BindExternalFunctions(story);
         SetVariables(story);
         return story;
@@ -106,6 +106,15 @@ public abstract class BaseDialogueManager : SceneObject, IDialogueHandler
 
     /// <summary>The story's choice at a position, or null when it can't be taken now.</summary>
     protected Choice? ChoiceAt(int index) => IsProcessing ? null : _currentStory?.CurrentChoices.ElementAtOrDefault(index);
+
+    protected static string GetText(string key) => DialogueDatabase.Instance.GetRandomGenericText(key);
+
+    /// <summary>Logs that a reason or reaction has no text in this talk, and gives a stand-in that shows on screen.</summary>
+    protected static string MissingText(string error, Enum value)
+    {
+        Logger.Log(error, LogLevel.Error);
+        return $"[Text: {value}]";
+    }
 
     private static string NextLine(Story story)
     {

@@ -34,6 +34,7 @@ public sealed partial class MessageSystem
     {
         (MessageType.AppointManager, true) =>
             Do(() => View.Panels.ShowAppointManagerPanel(message.GetAssociatedData<Department>())),
+        (MessageType.ProbationEnd, true) => WithEmployee(message, ProbationSystem.Instance.ProbationToEmployment),
         (MessageType.HrProbationEnd, true) => Do(FillVacancies),
         (MessageType.Resignation, true) =>
             WithEmployee(message, employee => EmployeeManager.Instance.HandleResignation(employee, showMessage: false)),

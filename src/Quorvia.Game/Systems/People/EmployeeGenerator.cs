@@ -31,6 +31,8 @@ public static partial class EmployeeGenerator
         var employee = ToEmployee(candidate);
         employee.isActive = true;
         employee.Salary = candidate.salary;
+        foreach (var promise in candidate.promises)
+            PromiseSystem.Instance.AddPromise(employee, promise);
         return employee;
     }
 

@@ -39,6 +39,13 @@ internal static class SaveMigration
         awards.awardWinCounts = ForEach((AwardType award) => awards.achievedAwards?.Contains(award) == true ? 1 : 0);
         awards.lastYearRank = 100;
 
+        // Rankings tell the company from its rivals by name.
+        if (data.gameData.currentGlobalData is { } company && AwardSystem.Instance.HasSameCompanyName(company.CompanyName))
+        {
+            NotificationController.Instance.Show(NotificationType.Setting_NameDuplicate);
+            company.CompanyName += "_1";
+        }
+
         data.interviewData.promiseEffectOnHiringRate = 30;
         data.branchData ??= new BranchData
         {

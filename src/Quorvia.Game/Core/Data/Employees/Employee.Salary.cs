@@ -5,6 +5,7 @@ namespace Quorvia.Game.Core;
 public partial class Employee
 {
     private const float MaxSalary = 999.9f;
+    private const float RegulatedAbove = 100f;
 
     public event Action? OnSalaryChanged;
 
@@ -16,6 +17,8 @@ public partial class Employee
         set
         {
             _salary = ToStoredSalary(value);
+            if (_salary > RegulatedAbove && !triggeredUniqueEvents.Contains(nameof(EventType.SalaryRegulation)))
+                SalarySystem.Instance.TriggerSalaryRegulated(this);
             OnSalaryChanged?.Invoke();
         }
     }

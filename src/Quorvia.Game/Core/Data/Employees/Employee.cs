@@ -168,7 +168,8 @@ public partial class Employee
         wasBottomAtJoin = source.wasBottomAtJoin;
     }
 
-    private static Promise CopyPromise(Promise promise) => new(promise);
+    private static Promise CopyPromise(Promise promise) =>
+        new(promise) { CheckCondition = PromiseSystem.GetCheckConditionForType(promise.Type) };
 
     private void CopyEvents(Employee source)
     {

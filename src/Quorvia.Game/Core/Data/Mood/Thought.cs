@@ -64,5 +64,5 @@ public class Thought
         return impact * Math.Clamp((100 - PercentPerWillpower * (willpower - AverageWillpower)) / 100f, 0, 2);
     }
 
-    private static string DrawText(ThoughtType type) => $"Mood_{type}";
+    private static string DrawText(ThoughtType type) => MoodSystem.Instance.GetRandomText($"Mood_{type}");
 }

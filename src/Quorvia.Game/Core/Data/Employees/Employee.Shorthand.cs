@@ -1,0 +1,20 @@
+namespace Quorvia.Game.Core;
+
+public partial class Employee
+{
+    /// <summary>The true value, whatever the player knows of it.</summary>
+    public int ValueOf(AbilityType ability) => abilityInfo[ability].realValue;
+
+    /// <inheritdoc cref="ValueOf(AbilityType)"/>
+    public int ValueOf(PersonalityType personality) => personalityInfo[personality].realValue;
+
+    public bool HasThought(ThoughtType type) => thoughts.Exists(thought => thought.type == type);
+
+    public bool HasPromise(PromiseType type) => ActivePromises.Exists(promise => promise.Type == type);
+
+    public void AddExperience(ExperienceType type, string content) => ExperienceLog.Add(new EmployeeExperience(type, content));
+
+    public bool IsOnCooldown(EventType type) => eventCooldowns.TryGetValue(type, out GameDate end) && Today < end;
+
+    public void StartCooldown(EventType type, int months) => eventCooldowns[type] = Today.AddMonths(months);
+}
