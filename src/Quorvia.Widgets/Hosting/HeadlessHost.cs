@@ -23,7 +23,7 @@ public class HeadlessHost : IDisposable
     public float FrameSeconds { get; set; } = 1f / 60;
 
     /// <summary>The widgets that are neither inactive nor transparent, in drawing order, whether covered or not.</summary>
-    public List<Widget> Shown => Stage.Subtree(widget => widget.IsDrawn);
+    public List<Widget> Shown => Stage.ShownSubtree();
 
     public List<string> Texts => [.. Shown.Select(TextOf).OfType<string>().Where(text => text.Length > 0)];
 

@@ -12,15 +12,19 @@ public class ScrollView : DragArea
     private const float ThumbGrip = 28;
     private const float ShortestThumb = 80;
 
+    private readonly Widget? _placeholder;
     private float _offset;
     private float _wheelTarget;
     private float _offsetAtDragStart;
     private bool _dragsThumb;
 
-    public ScrollView(float gap = 0)
+    /// <summary>The placeholder fills the view while no row is active.</summary>
+    public ScrollView(float gap = 0, Widget? placeholder = null)
     {
         Content = new Column(gap);
         Add(Content);
+        if (placeholder is not null)
+            Add(_placeholder = placeholder);
         ContentHost = Content;
         Clip = true;
         Grow = 1;
@@ -93,6 +97,8 @@ public class ScrollView : DragArea
         Content.PlaceIn(room with { Height = height }, Anchor.Fill);
         _offset = Math.Min(_offset, Math.Max(0, height - room.Height));
         Content.Y = -_offset;
+        _placeholder?.PlaceIn(room, Anchor.Fill);
+        _placeholder?.Alpha = Content.Children.Any(row => row.Active) ? 0 : 1;
     }
 
     private Tween ScrollTowards(Func<float> target, float duration)

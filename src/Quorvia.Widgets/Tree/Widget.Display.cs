@@ -79,6 +79,15 @@ public partial class Widget
 
     public Vector2 ToCanvas(Vector2 localPoint) => Vector2.Transform(localPoint, CanvasTransform);
 
+    /// <summary>This widget and everything inside it that is neither inactive nor transparent, in drawing order.</summary>
+    public List<Widget> ShownSubtree()
+    {
+        List<Widget> shown = [];
+        SettleLayout();
+        CollectShown(shown);
+        return shown;
+    }
+
     /// <summary>Paints this widget into <see cref="LocalBox"/>, beneath its children.</summary>
     protected virtual void Draw(Painter painter) { }
 
@@ -119,5 +128,15 @@ public partial class Widget
                 return hit;
         }
         return inside && Catches(point) ? this : null;
+    }
+
+    private void CollectShown(List<Widget> shown)
+    {
+        if (!IsDrawn)
+            return;
+        SettleChildren();
+        shown.Add(this);
+        foreach (Widget child in _children)
+            child.CollectShown(shown);
     }
 }

@@ -79,21 +79,8 @@ public partial class Widget : SceneObject, IEnumerable<Widget>
         Add(wanted);
     }
 
-    /// <summary>This widget and everything inside it in drawing order, leaving out the branches that fail a test.</summary>
-    public List<Widget> Subtree(Func<Widget, bool>? include = null)
-    {
-        List<Widget> found = [];
-        Collect(this);
-        return found;
-
-        void Collect(Widget widget)
-        {
-            if (include?.Invoke(widget) == false)
-                return;
-            found.Add(widget);
-            widget._children.ForEach(Collect);
-        }
-    }
+    /// <summary>This widget and everything inside it, in drawing order.</summary>
+    public List<Widget> Subtree() => [this, .. _children.SelectMany(child => child.Subtree())];
 
     /// <summary>This widget or the nearest around it that is of a type and passes a test.</summary>
     public T? Closest<T>(Func<T, bool>? test = null) where T : Widget =>

@@ -1,0 +1,76 @@
+namespace Quorvia.Screens;
+
+/// <summary>A button with a lip, which brightens under the pointer and sinks when pressed. Children join its caption.</summary>
+public class RaisedButton : Button
+{
+    private const float LipDepth = 8;
+    private const float PressDepth = 6;
+    private const float HoverLight = 0.12f;
+
+    private readonly Icon? _icon;
+
+    public RaisedButton(ButtonStyle style, string text = "", Action? onClick = null, string? icon = null) : base(onClick)
+    {
+        Label = new Label(text, TextSize.Large).Bold().Centered().OneLine();
+        var caption = new Row(Space.S, justify: Align.Center) { Label };
+        if (icon is not null)
+            caption.Insert(0, _icon = new Icon(icon, 44));
+        Add(caption);
+        ContentHost = caption;
+
+        Style = style;
+        Radius = 26;
+        MinHeight = 112;
+        Padding = (Space.Gap, 0, Space.Gap, LipDepth);
+        Pressed += () => caption.Y = PressDepth;
+        Released += () => caption.Y = 0;
+    }
+
+    public Label Label { get; }
+
+    public string Text { get => Label.Text; set => Label.Text = value; }
+
+    public ButtonStyle Style
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowInk();
+        }
+    }
+
+    /// <summary>Looks unavailable but still answers, so that a click can say why.</summary>
+    public bool Greyed
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowInk();
+        }
+    }
+
+    /// <summary>When false, the button is greyed and does not answer.</summary>
+    public bool Enabled
+    {
+        get => Interactable && !Greyed;
+        set => (Interactable, Greyed) = (value, !value);
+    }
+
+    private ButtonStyle Look => Greyed ? ButtonStyle.Grey : Style;
+
+    protected override void Draw(Painter painter)
+    {
+        float sunk = IsPressed ? PressDepth : 0;
+        Rect face = LocalBox.Inset((0, sunk, 0, LipDepth - sunk));
+        painter.Shadow(face, LipDepth - sunk, Look.Lip, Radius);
+        painter.Fill(face, IsHovered ? Color.Lerp(Look.Face, Color.White, HoverLight) : Look.Face, Radius);
+    }
+
+    private void ShowInk()
+    {
+        Label.Color = Look.Ink;
+        _icon?.Color = Look.Ink;
+    }
+}
