@@ -3,8 +3,6 @@ namespace Quorvia.Widgets;
 /// <summary>The arithmetic of alignment.</summary>
 internal static class AlignExtensions
 {
-    public static Align Or(this Align align, Align fallback) => align == Align.Auto ? fallback : align;
-
     /// <summary>How much of the spare room lies before the aligned thing.</summary>
     public static float Lead(this Align align, float spare) => align switch
     {

@@ -15,16 +15,13 @@ public abstract class Flex(float gap, Align align, Align justify) : Box
 
     private protected float GapsBetween(int count) => Gap * Math.Max(0, count - 1);
 
-    /// <summary>Replaces the lengths of the growing children by their shares of what the others leave.</summary>
-    private protected static void ShareOut(Widget[] children, float[] lengths, float room)
+    /// <summary>Deals the room that the lengths leave to those who have a share in it.</summary>
+    private protected static void ShareOut(float[] lengths, float[] shares, float room)
     {
-        float shares = children.Sum(child => child.Grow);
-        float spare = Math.Max(0, room - lengths.Where((_, i) => children[i].Grow <= 0).Sum());
-        for (int i = 0; i < children.Length; i++)
-        {
-            if (children[i].Grow > 0)
-                lengths[i] = spare * children[i].Grow / shares;
-        }
+        float allShares = shares.Sum();
+        float spare = Math.Max(0, room - lengths.Sum());
+        for (int i = 0; i < lengths.Length && allShares > 0; i++)
+            lengths[i] += spare * shares[i] / allShares;
     }
 
     /// <summary>Where each child's slot starts along the line.</summary>

@@ -6,8 +6,8 @@ public class Row(float gap = 0, Align align = Align.Center, Align justify = Alig
     protected override float MeasureWidth()
     {
         // Growing children are sized by their shares, so the one that needs most per share sets the room for them all.
-        float perShare = Flow.Where(child => child.Grow > 0).Select(child => child.OuterWidth / child.Grow).DefaultIfEmpty().Max();
-        return Flow.Sum(child => child.Grow > 0 ? perShare * child.Grow : child.OuterWidth) + GapsBetween(Flow.Count());
+        float perShare = Flow.Select(child => child.WidthShare > 0 ? child.OuterWidth / child.Grow : 0).DefaultIfEmpty().Max();
+        return Flow.Sum(child => Math.Max(child.OuterWidth, perShare * child.WidthShare)) + GapsBetween(Flow.Count());
     }
 
     protected override float MeasureHeight(float width)
@@ -29,10 +29,10 @@ public class Row(float gap = 0, Align align = Align.Center, Align justify = Alig
     private float[] Widths(Widget[] children, float width)
     {
         float room = width - GapsBetween(children.Length);
-        float[] widths = [.. children.Select(child => child.Grow > 0 ? 0 : child.OuterWidth)];
+        float[] widths = [.. children.Select(child => child.WidthShare > 0 ? 0 : child.OuterWidth)];
         if (widths.Sum() > room)
             Squeeze(children, widths, room);
-        ShareOut(children, widths, room);
+        ShareOut(widths, [.. children.Select(child => child.WidthShare)], room);
         return widths;
     }
 

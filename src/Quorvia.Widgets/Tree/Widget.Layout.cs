@@ -43,7 +43,7 @@ public partial class Widget
     public Insets Padding { get; set => SetLayout(ref field, value); }
     public Anchor Anchor { get; set => SetLayout(ref field, value); }
 
-    /// <summary>In a row or column: this widget's share of the room that its siblings leave.</summary>
+    /// <summary>In a row or column: this widget's share of the room that its siblings leave, unless its length is fixed.</summary>
     public float Grow { get; set => SetLayout(ref field, value); }
 
     /// <summary>Anchored on the parent's whole box, outside its flow: it takes no room there and may stick out.</summary>
@@ -77,8 +77,13 @@ public partial class Widget
 
     internal bool HasFixedWidth => !float.IsNaN(_fixedWidth);
     internal bool HasFixedHeight => !float.IsNaN(_fixedHeight);
+    internal float WidthShare => HasFixedWidth ? 0 : Grow;
+    internal float HeightShare => HasFixedHeight ? 0 : Grow;
     internal bool InFlow => Active && !Floating;
     internal float OuterWidth => PreferredWidth + Margin.Horizontal;
+
+    /// <summary>A widget that hugs its content is stretched only by an anchor of its own, never by its container.</summary>
+    protected bool Hugs { get; init; }
 
     /// <summary>This widget's own box, for drawing.</summary>
     protected Rect LocalBox => new(0, 0, _frame.Width, _frame.Height);
@@ -98,14 +103,14 @@ public partial class Widget
 
     /// <summary>The height that this widget asks for, margins included, in a slot of a given width.</summary>
     internal float OuterHeightIn(float slotWidth, Align fallback) =>
-        HeightAt(WidthIn(Math.Max(0, slotWidth - Margin.Horizontal), Anchor.X.Or(fallback))) + Margin.Vertical;
+        HeightAt(WidthIn(Math.Max(0, slotWidth - Margin.Horizontal), Resolve(Anchor.X, fallback))) + Margin.Vertical;
 
     /// <summary>Takes a place in a slot, by its own anchor or else by the container's.</summary>
     internal void PlaceIn(Rect slot, Anchor fallback)
     {
         Rect room = slot.Inset(Margin);
-        Align alignX = Anchor.X.Or(fallback.X);
-        Align alignY = Anchor.Y.Or(fallback.Y);
+        Align alignX = Resolve(Anchor.X, fallback.X);
+        Align alignY = Resolve(Anchor.Y, fallback.Y);
         float width = WidthIn(room.Width, alignX);
         float height = HeightIn(room.Height, alignY, width);
         SetFrame(new Rect(room.X + alignX.Lead(room.Width - width), room.Y + alignY.Lead(room.Height - height), width, height));
@@ -182,6 +187,9 @@ public partial class Widget
             _childrenPlaced = false;
         _frame = frame;
     }
+
+    private Align Resolve(Align own, Align fallback) =>
+        own != Align.Auto ? own : Hugs && fallback == Align.Stretch ? Align.Start : fallback;
 
     private float WidthIn(float room, Align align)
     {

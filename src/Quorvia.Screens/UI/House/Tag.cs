@@ -9,7 +9,7 @@ public sealed class Tag : Box
     {
         Label = new Label(text, size, textColor ?? InkOn(Color)).Centered().OneLine();
         Padding = (size * 0.7f, size * 0.2f);
-        Anchor = Anchor.Left;
+        Hugs = true;
         Add(Label);
     }
 
