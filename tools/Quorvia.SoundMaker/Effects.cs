@@ -16,7 +16,7 @@ internal static class Effects
         ("growth-number", () => Dry(new Tape(0.07).Add(0, Drop(1400, 1175, 0.007)))),
         ("growth-performance", () => Dry(new Tape(0.11).Run(Marimba, "G4", 0, 0, 0.05))),
         ("star", () => Wet(new Tape(0.9).Run(Celesta, "D6 A6", 0, 0.05, 0.1))),
-        ("employee-join", () => Wet(new Tape(1.6).Run(Marimba, "G4 C5 D5 G5", 0, 0.09, 0.2).Run(Celesta, "D6 G6", 0.36, 0.02, 0.3, 0.5))),
+        ("employee-join", Welcome),
         ("swipe-accept", () => Wet(Swish(700, 2600, pan: 0.4).Run(Marimba, "D5 A5", 0.06, 0.08, 0.1, 0.8))),
         ("swipe-reject", () => Wet(Swish(1800, 500, pan: -0.4).Run(Marimba, "D4 A3", 0.06, 0.09, 0.1, 0.8))),
         ("time-transition", TimeTransition),
@@ -32,7 +32,8 @@ internal static class Effects
     private static Tape Wet(Tape tape) => Dry(tape.InRoom(ringSeconds: 1.1, wet: 0.25));
 
     /// <summary>Plays notes one after another, or together when the gap is 0.</summary>
-    private static Tape Run(this Tape tape, Instrument instrument, string notes, double at, double gap, double held, double gain = 1)
+    private static Tape Run(
+        this Tape tape, Instrument instrument, string notes, double at, double gap, double held, double gain = 1)
     {
         foreach (var (index, name) in notes.Split(' ').Index())
             tape.Add(at + index * gap, instrument(Hertz(Pitch.Midi(name)), held), gain);
@@ -45,6 +46,10 @@ internal static class Effects
         float[] air = Noise(new Random(1), Seconds, t => double.Lerp(from, to, t / Seconds), 0.8, t => Sine(0.5 / Seconds, t));
         return new Tape(0.7).Add(0, air, 0.9, pan);
     }
+
+    private static Tape Welcome() => Wet(new Tape(1.6)
+        .Run(Marimba, "G4 C5 D5 G5", 0, 0.09, 0.2)
+        .Run(Celesta, "D6 G6", 0.36, 0.02, 0.3, 0.5));
 
     private static Tape TimeTransition() => Wet(new Tape(1.8)
         .Add(0, Noise(new Random(2), 0.9, t => 500 + 1400 * t, 0.9, t => Math.Pow(Sine(0.5 / 0.9, t), 2)), 0.5)

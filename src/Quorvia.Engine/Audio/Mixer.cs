@@ -24,7 +24,8 @@ public sealed class Mixer : SceneObject
     }
 
     /// <summary>The clip at a path for <see cref="Resources"/>. It stays open until the scene ends.</summary>
-    public AudioClip Clip(string path) => _clips.TryGetValue(path, out AudioClip? clip) ? clip : _clips[path] = new AudioClip(path);
+    public AudioClip Clip(string path) =>
+        _clips.TryGetValue(path, out AudioClip? clip) ? clip : _clips[path] = new AudioClip(path);
 
     protected internal override void OnUpdate()
     {

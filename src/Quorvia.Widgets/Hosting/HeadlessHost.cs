@@ -137,23 +137,10 @@ public class HeadlessHost : IDisposable
         return Type(text);
     }
 
-    /// <summary>The present frame; the caller disposes it.</summary>
-    public SKBitmap Picture(int width = 540, int height = 960)
-    {
-        var bitmap = new SKBitmap(width, height);
-        using var canvas = new SKCanvas(bitmap);
-        // The second pass sharpens the images that have changed size since the last picture.
-        Stage.Draw(canvas, CanvasFit.Of(width, height));
-        Stage.Draw(canvas, CanvasFit.Of(width, height));
-        return bitmap;
-    }
+    /// <inheritdoc cref="StagePictures.Picture"/>
+    public SKBitmap Picture(int width = 540, int height = 960) => Stage.Picture(width, height);
 
-    public void SavePicture(string path, int width = 540, int height = 960)
-    {
-        using SKBitmap picture = Picture(width, height);
-        using SKData png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, png.ToArray());
-    }
+    public void SavePicture(string path, int width = 540, int height = 960) => Stage.SavePicture(path, width, height);
 
     public virtual void Dispose()
     {

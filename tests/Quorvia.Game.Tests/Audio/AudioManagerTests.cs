@@ -92,6 +92,28 @@ public sealed class AudioManagerTests : IDisposable
         Assert.InRange(speaker.TakePeak(), 0.9f, 1);
     }
 
+    [Fact]
+    public void Saved_switches_mute_their_own_sources_while_these_play_on()
+    {
+        var speaker = _runtime.Scene.Add(new Speaker());
+        _audio.LoadFromSaveData(new SaveData { settingData = { bgmOn = false, sfxOn = false } });
+        _audio.StartBGMPlaylist();
+        _audio.PlaySFX(SoundType.Star);
+        _audio.PlayLoopingSFX(SoundType.Growth_Number);
+        _audio.PlayPitchLoopingSFX(SoundType.Growth_Performance);
+        Pass(15);
+        Assert.Equal(0, speaker.TakePeak());
+
+        // By now the music has streamed past the end of the decoder's window.
+        _audio.ToggleBgm(true);
+        Pass(1);
+        Assert.InRange(speaker.TakePeak(), 0.05f, 0.5f);
+
+        var saved = new SaveData();
+        _audio.PopulateSaveData(saved);
+        Assert.Equal((true, false), (saved.settingData.bgmOn, saved.settingData.sfxOn));
+    }
+
     private void Pass(float seconds)
     {
         double end = Time.Unscaled + seconds;

@@ -22,11 +22,12 @@ internal static class AwardNight
         Player bells = Melody(Celesta, 0.18, octave: 1, pan: 0.4);
         Player strings = Chords(Strings, 0.15, "x-------");
         Player snare = Drum(Snare, 0.2, "X.xxX.x.", -0.15);
+        Player crash = Drum(Cymbal, 0.2, "X.......");
 
         return new Score(tempo: 116, beatsPerBar: 4)
             .Play(Roll, strings, snare, BassLine(Timpani, 0.3, "1.1.1111"))
             .Play(March, horns, bells, strings, snare, Chords(Horn, 0.1, "..x...xx"), BassLine(Timpani, 0.4, "1...1..."))
-            .Play(Close, horns, bells, Chords(Horn, 0.2, "x-------"), BassLine(Timpani, 0.6, "1......."), Drum(Cymbal, 0.2, "X......."))
+            .Play(Close, horns, bells, Chords(Horn, 0.2, "x-------"), BassLine(Timpani, 0.6, "1......."), crash)
             .Record(roomSeconds: 2.2);
     }
 }

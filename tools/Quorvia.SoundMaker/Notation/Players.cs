@@ -15,7 +15,7 @@ internal static class Players
         foreach (var bar in section.Melody)
         {
             if (bar.Sum(note => note.Beats) != score.BeatsPerBar)
-                throw new FormatException($"Bar {beat / score.BeatsPerBar + 1} of a melody is not {score.BeatsPerBar} beats long.");
+                throw new FormatException($"Bar {beat / score.BeatsPerBar + 1} is not {score.BeatsPerBar} beats long.");
 
             foreach (var (note, beats) in bar)
             {

@@ -14,7 +14,8 @@ internal static class Instruments
         var partials =
             from n in Enumerable.Range(1, 9)
             from detune in new[] { 0.9996, 1.0005 }
-            select (n * detune * Math.Sqrt(1 + 0.0003 * n * n), 0.5 * Math.Pow(n, -1.3) * Math.Exp(-n * hertz / 3500), ring / (0.6 + 0.4 * n));
+            let level = 0.5 * Math.Pow(n, -1.3) * Math.Exp(-n * hertz / 3500)
+            select (n * detune * Math.Sqrt(1 + 0.0003 * n * n), level, ring / (0.6 + 0.4 * n));
         return Struck(hertz, held + 0.7, t => Rise(t, 0.005) * Release(t, held, 0.13), [.. partials]);
     }
 

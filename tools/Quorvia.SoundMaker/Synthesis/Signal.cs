@@ -32,7 +32,8 @@ internal static class Signal
     public static double Release(double t, double held, double seconds) => t <= held ? 1 : Decay(t - held, seconds);
 
     /// <summary>Noise through a band-pass filter whose centre may move with time.</summary>
-    public static float[] Noise(Random random, double seconds, Func<double, double> centre, double width, Func<double, double> level)
+    public static float[] Noise(
+        Random random, double seconds, Func<double, double> centre, double width, Func<double, double> level)
     {
         double low = 0, band = 0;
         return Sample(seconds, t =>

@@ -1,7 +1,7 @@
 namespace Quorvia.Game.Core;
 
 /// <summary>Plays all sound, and holds the two sound switches. This file has the effects; the music has its own.</summary>
-public sealed partial class AudioManager : SceneObject
+public sealed partial class AudioManager : SceneObject, ISaveable
 {
     private const float defaultFadeDuration = 2;
     private const int MaxPitchLoopPlays = 100;
@@ -45,6 +45,18 @@ public sealed partial class AudioManager : SceneObject
     {
         ToggleBgm(true);
         ToggleSfx(true);
+    }
+
+    public void PopulateSaveData(SaveData data)
+    {
+        data.settingData.bgmOn = bgmOn;
+        data.settingData.sfxOn = sfxOn;
+    }
+
+    public void LoadFromSaveData(SaveData data)
+    {
+        ToggleBgm(data.settingData.bgmOn);
+        ToggleSfx(data.settingData.sfxOn);
     }
 
     public void ToggleBgm(bool isActive) => bgmSource.Mute = !isActive;
