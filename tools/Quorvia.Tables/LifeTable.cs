@@ -31,7 +31,7 @@ public static class LifeTable
         // A pastime is written as "label|sentence": the label is the person's trait, and the story explains it.
         string[] pastime = passages.Deal($"pastime {stage}").Split('|', 2);
         string introduction = passages.Deal($"pitch {department} {profession}")
-            + passages.Deal($"aim {ambition}")
+            + passages.Deal($"aim {ambition}", $"aim {ambition} {stage}")
             + passages.Deal($"manner {argument}");
         string story = string.Join(
             "[br]",

@@ -28,20 +28,25 @@ public sealed class Passages
     }
 
     /// <summary>
-    /// The next passage under a heading. All of them are used before one comes again, each round in a new order, so that
-    /// passages of different headings meet in ever new combinations.
+    /// The next of the passages under these headings. All of them are used before one comes again, each round in a new order,
+    /// so that the passages of different decks meet in ever new combinations.
     /// </summary>
-    public string Deal(string heading)
+    public string Deal(params string[] headings)
     {
-        if (_sections.GetValueOrDefault(heading) is not { Count: > 0 })
-        {
-            _sources.Report(_pattern, $"There is no passage under [{heading}].");
-            _sections[heading] = [""];
-        }
-
-        if (_decks.GetValueOrDefault(heading) is not { Count: > 0 } deck)
-            deck = _decks[heading] = new Queue<string>(_sections[heading].OrderBy(_ => NextShuffleKey()));
+        string deckName = string.Join('+', headings);
+        if (_decks.GetValueOrDefault(deckName) is not { Count: > 0 } deck)
+            deck = _decks[deckName] = new Queue<string>(headings.SelectMany(Under).OrderBy(_ => NextShuffleKey()));
         return deck.Dequeue();
+    }
+
+    /// <summary>The passages under a heading, in the order written. A heading without any is reported.</summary>
+    public IReadOnlyList<string> Under(string heading)
+    {
+        if (_sections.GetValueOrDefault(heading) is { Count: > 0 } section)
+            return section;
+
+        _sources.Report(_pattern, $"There is no passage under [{heading}].");
+        return _sections[heading] = [""];
     }
 
     // A generator of our own, so that every machine and runtime builds the same table.
