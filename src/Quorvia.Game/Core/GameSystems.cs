@@ -19,6 +19,7 @@ public static class GameSystems
         scene.Add(new DialogueDatabase());
         scene.Add(new NameDatabase());
         scene.Add(new StoryDatabase());
+        scene.Add(new SensitiveWordFilter());
     }
 
     private static void AddCore(Scene scene)
