@@ -5,8 +5,8 @@ namespace Quorvia.Tables;
 /// <summary>Encodes text as GB2312 and tells which characters the standard lacks.</summary>
 public static class Gb2312Encoder
 {
-    private static readonly Encoding CodePage =
-        CodePagesEncodingProvider.Instance.GetEncoding(936, new EncoderReplacementFallback(""), DecoderFallback.ExceptionFallback)!;
+    private static readonly Encoding CodePage = CodePagesEncodingProvider.Instance.GetEncoding(
+        936, new EncoderReplacementFallback(""), DecoderFallback.ExceptionFallback)!;
 
     public static byte[] Encode(string text) => CodePage.GetBytes(text);
 

@@ -9,7 +9,7 @@ public static class KeyedTable
     {
         List<string> table = [Header];
         var fileOfKey = new Dictionary<string, string>();
-        foreach (SourceLine line in sources.Read(pattern).Where(line => !line.Text.Equals(Header, StringComparison.OrdinalIgnoreCase)))
+        foreach (SourceLine line in sources.Read(pattern).Where(line => !IsHeader(line)))
         {
             if (line.Text.Split(',', 2, StringSplitOptions.TrimEntries) is not [{ Length: > 0 } key, { Length: > 0 }])
                 sources.Report(line, "Expected a key, an ASCII comma and a text.");
@@ -21,4 +21,6 @@ public static class KeyedTable
 
         return table;
     }
+
+    private static bool IsHeader(SourceLine line) => line.Text.Equals(Header, StringComparison.OrdinalIgnoreCase);
 }

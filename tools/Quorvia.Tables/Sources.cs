@@ -25,7 +25,8 @@ public sealed class Sources(string folder)
 
     public void Report(SourceLine line, string problem) => Problems.Add($"{line.File}({line.Number}): error TABLE: {problem}");
 
-    public void Report(string pattern, string problem) => Problems.Add($"{Path.Combine(folder, pattern)}: error TABLE: {problem}");
+    public void Report(string pattern, string problem) =>
+        Problems.Add($"{Path.Combine(folder, pattern)}: error TABLE: {problem}");
 
     private void CheckCharacters(SourceLine line)
     {

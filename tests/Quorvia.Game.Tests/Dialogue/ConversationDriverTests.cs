@@ -10,7 +10,7 @@ public sealed class ConversationDriverTests : IDisposable
 
     public ConversationDriverTests()
     {
-        _sandbox.Write("stories/Sample.json", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Dialogue", "Sample.json")));
+        _sandbox.Write("stories/Sample.json", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Dialogue/Sample.json")));
         _sandbox.WriteGb2312("tables/generic.csv", "key,text\nGreeting,你好");
         _sandbox.WriteGb2312("tables/interviews.csv", "header");
         StartTalk();
@@ -111,8 +111,12 @@ public sealed class ConversationDriverTests : IDisposable
     }
 
     [Fact]
-    public void TheWalkTakesEveryOptionThatCanBePressedAndSurvivesLoops() =>
-        Assert.Equivalent(new[] { "加薪", "再想想", "换个话题", "告辞", "回到正题" }, ConversationPlayer.WalkEveryBranch(StartTalk), strict: true);
+    public void TheWalkTakesEveryOptionThatCanBePressedAndSurvivesLoops()
+    {
+        HashSet<string> pressable = ["加薪", "再想想", "换个话题", "告辞", "回到正题"];
+
+        Assert.Equal(pressable, ConversationPlayer.WalkEveryBranch(StartTalk));
+    }
 
     private ConversationPlayer StartTalk()
     {

@@ -16,7 +16,8 @@ public sealed class MessageActionTests : IDisposable
 
         Answer(MessageType.AppointManager);
 
-        Assert.Equal([Department.设计], Assert.Single(_company.CallsOf<IPanelsView>(nameof(IPanelsView.ShowAppointManagerPanel))).Args);
+        ViewCall opened = Assert.Single(_company.CallsOf<IPanelsView>(nameof(IPanelsView.ShowAppointManagerPanel)));
+        Assert.Equal([Department.设计], opened.Args);
         Assert.Empty(_company.Inbox);
     }
 

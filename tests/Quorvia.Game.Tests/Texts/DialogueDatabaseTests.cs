@@ -22,7 +22,9 @@ public sealed class DialogueDatabaseTests : IDisposable
     {
         DialogueDatabase texts = Load(generic: "Key,甲\n\n没有逗号\nKey,乙\nKey,丙");
 
-        Assert.Equal(["丙", "乙", "甲"], Enumerable.Range(0, 50).Select(_ => texts.GetRandomGenericText("Key")).ToHashSet().Order(StringComparer.Ordinal));
+        HashSet<string> drawn = [.. Enumerable.Range(0, 50).Select(_ => texts.GetRandomGenericText("Key"))];
+
+        Assert.Equal(["甲", "乙", "丙"], drawn);
         Assert.EndsWith("Skipping malformed generic dialogue line 4: 没有逗号", Assert.Single(_sandbox.Complaints));
     }
 

@@ -46,7 +46,9 @@ public sealed class ShippedTextTests : IDisposable
         Assert.True(names.female_given_names.Distinct().Count() >= 300);
         Assert.True(filter.ContainsSensitiveWord("诈骗公司"));
         Assert.DoesNotContain(
-            names.male_given_names.Concat(names.female_given_names).SelectMany(given => names.surnames.Select(family => family + given)),
+            from surname in names.surnames
+            from given in names.male_given_names.Concat(names.female_given_names)
+            select surname + given,
             filter.ContainsSensitiveWord);
     }
 }

@@ -17,7 +17,7 @@ public sealed class DialogueDatabase : SceneObject
     /// <inheritdoc cref="TextTable.GetRandomText(string)"/>
     public string GetRandomGenericText(string key) => GenericTexts.GetRandomText(key, "通用文本库");
 
-    /// <summary>A random whole block of matching rows, so that follow-up questions stay with their opener; empty if none fits.</summary>
+    /// <summary>A random whole block of matching rows, which keeps follow-ups with their opener; empty if none fits.</summary>
     public List<DialogueEntry> GetQASequence(string part, string stage, string position, string attribute, int value, int count)
     {
         List<DialogueEntry> matches = FindRows(part, stage, position, attribute, value);
@@ -47,7 +47,7 @@ public sealed class DialogueDatabase : SceneObject
 
     private List<DialogueEntry> FindRows(string part, string stage, string position, string attribute, int value) =>
         _interviewRows.FindAll(row =>
-            row.Value == value && row.Part == part && row.Stage == stage && row.Position == position && row.Attribute == attribute);
+            (row.Value, row.Part, row.Stage, row.Position, row.Attribute) == (value, part, stage, position, attribute));
 
     private void LoadInterviewDb()
     {

@@ -12,7 +12,7 @@ public sealed partial class MessageSystem
         Postponed,
     }
 
-    /// <summary>Runs the action of the player's answer and removes the message, unless it has to be answered again later.</summary>
+    /// <summary>Runs the action of the player's answer and removes the message, unless it must be answered again.</summary>
     public void HandleMessageAction(Message? message, bool isConfirmed)
     {
         if (message is null)

@@ -38,7 +38,7 @@ public sealed partial class MessageSystem
         AskToConfirm(MessageType.Bond, employee, $"员工{employee.Name}有话想找你说", $"员工{employee.Name}{occasion}想和你聊聊。", data: trigger);
     }
 
-    /// <param name="resignAfterConfirm">The employee is still here and leaves when the message, due after the delay, is confirmed.</param>
+    /// <param name="resignAfterConfirm">The employee only leaves when the message, due after the delay, is confirmed.</param>
     public void ResignationMessage(Employee employee, bool resignAfterConfirm, int delay)
     {
         string title = $"员工{employee.Name}已离职";

@@ -37,7 +37,8 @@ public sealed partial class MessageSystem
     public void RenegotiationMessage(Candidate candidate, bool hasDemand)
     {
         string template = GenericText(hasDemand ? "Message_DemandContract" : "Message_Renegotiation");
-        string promiseSum = string.Join('、', candidate.promises.Select(type => ConfigManager.Promise.GetPromiseInfo(type)?.promiseName));
+        string promiseSum = string.Join(
+            '、', candidate.promises.Select(type => ConfigManager.Promise.GetPromiseInfo(type)?.promiseName));
 
         // The formatter would leave the placeholder standing when there is nothing to put in its place.
         string content = TextFormatter.Replace(template, candidate, "{salary}", $"{candidate.salary}")

@@ -69,7 +69,8 @@ public sealed partial class MessageSystem : SceneObject, ISaveable
     /// <summary>Clears what the player was free to ignore this month.</summary>
     public void RemoveCurrentNormalMessages() => RemoveAll(message => !message.IsForceHandled && IsCurrent(message));
 
-    public void PopulateSaveData(SaveData data) => data.messageData.messages = _messages.ConvertAll(message => new Message(message));
+    public void PopulateSaveData(SaveData data) =>
+        data.messageData.messages = _messages.ConvertAll(message => new Message(message));
 
     public void LoadFromSaveData(SaveData data)
     {
@@ -120,7 +121,8 @@ public sealed partial class MessageSystem : SceneObject, ISaveable
     }
 
     /// <summary>Posts a message about an employee that must be confirmed before the month can end.</summary>
-    private void AskToConfirm(MessageType type, Employee employee, string title, string content, int delay = 0, Enum? data = null) =>
+    private void AskToConfirm(
+        MessageType type, Employee employee, string title, string content, int delay = 0, Enum? data = null) =>
         AddMessageInternal(
             type, title, content, isForceHandled: true, delay, MessageInteractionType.SingleConfirm,
             employee.internalID, AssociatedEntityType.Employee, data);
