@@ -1,0 +1,44 @@
+namespace Quorvia.Game.Tests;
+
+public sealed class CareerTests : EvenCompanyTest
+{
+    [Fact]
+    public void PromotionNeedsBothProgressAndTheAwardAndSpendsNeither()
+    {
+        CareerLevelData level = Career.GetCurrentLevelData()!;
+        level.requiredAward = AwardType.Local_Best;
+        int cap = Salaries.SalaryCap;
+
+        Career.CurrentCareerProgress = level.requiredCareerProgress;
+        Assert.False(Career.TryPromote());
+        Awards.achievedAwards.Add(AwardType.Local_Best);
+        Career.CurrentCareerProgress--;
+        Assert.False(Career.TryPromote());
+        Career.AddProgress(CareerProgressSource.FamePoint, 1);
+        Assert.True(Career.TryPromote());
+
+        Assert.Equal((CareerLevel.中级HR, level.requiredCareerProgress), (Career.CurrentCareerLevel, Career.CurrentCareerProgress));
+        Assert.Equal(AwardTier.National, Awards.currentAwardTier);
+        Assert.Equal(cap + Career.GetCurrentLevelData()!.salaryCapIncrease, Salaries.SalaryCap);
+        Assert.Equal("你已晋升为中级HR！", Assert.Single(Inbox(MessageType.Promotion)).Title);
+    }
+
+    [Theory]
+    [InlineData(AwardType.National_Ranking, true)]
+    [InlineData(AwardType.International_Ranking, false)]
+    public void OnlyTheNationalRankingIsMetByAMerePlacing(AwardType required, bool isMet)
+    {
+        Career.GetCurrentLevelData()!.requiredAward = required;
+        Assert.False(Career.IsAwardMet());
+        Awards.bestRankings[required] = 100;
+        Assert.Equal(isMet, Career.IsAwardMet());
+    }
+
+    [Fact]
+    public void TheTopLevelIsTheEnd()
+    {
+        (Career.CurrentCareerLevel, Career.CurrentCareerProgress) = (CareerLevel.HR主管, int.MaxValue);
+        Career.GetCurrentLevelData()!.requiredAward = AwardType.None;
+        Assert.False(Career.CanPromote());
+    }
+}
