@@ -21,7 +21,8 @@ public sealed class AwardTests : EvenCompanyTest
     public void BothRankingsStartWithNinetyNineDistinctRivalsEvenlySpaced()
     {
         Assert.Equal([80_000, 52_500, 25_000], new[] { 0, 49, 98 }.Select(i => Rivals[i].currentYearPerf));
-        Assert.Equal(2 * 99, Awards.competitorRankings.Values.SelectMany(rivals => rivals).DistinctBy(rival => rival.companyName).Count());
+        IEnumerable<CompetitorData> all = Awards.competitorRankings.Values.SelectMany(rivals => rivals);
+        Assert.Equal(2 * 99, all.DistinctBy(rival => rival.companyName).Count());
         Assert.True(Awards.HasSameCompanyName(Rivals[7].companyName));
         Assert.False(Awards.HasSameCompanyName(GameManager.Instance.CurrentGlobalData.CompanyName));
     }

@@ -77,7 +77,7 @@ public abstract class EvenCompanyTest : IDisposable
     /// <summary>Adds a member of staff under <see cref="Manager"/>.</summary>
     protected Employee Hire(int ability = 10)
     {
-        // Generation draws again until a name is unused, which fixed draws would never achieve.
+        // Drawn freely, so that everyone has a name of their own.
         (float? luck, Draws.Always) = (Draws.Always, null);
         Employee employee = Company.Hire(Department.产品, adjust: MakeEven).WithAbilities(ability);
         Draws.Always = luck;

@@ -137,11 +137,13 @@ public sealed class MoodTests : EvenCompanyTest
             IReadOnlyList<string> variants = texts.VariantsOf($"Mood_{type}");
             Assert.True(variants.Distinct().Count() >= 3, $"{type}");
             Mood.CheckCondition(Manager, type, out Employee? related);
-            Assert.All(variants, text => Assert.DoesNotMatch(related is null ? "{" : "{(?!name}|pronoun_he}|pronoun_reverse})", text));
+            string unfilled = related is null ? "{" : "{(?!name}|pronoun_he}|pronoun_reverse})";
+            Assert.All(variants, text => Assert.DoesNotMatch(unfilled, text));
         }
     }
 
     // Each with a chance of 10 in 100 for the even company.
-    private static List<ThoughtDefinition> OnlyProactive(params ThoughtType[] types) => ConfigManager.ThoughtProactive.autoTriggerThoughts =
-        [.. types.Select(type => new ThoughtDefinition { type = type, baseImpact = 1, durationMonths = 3 })];
+    private static List<ThoughtDefinition> OnlyProactive(params ThoughtType[] types) =>
+        ConfigManager.ThoughtProactive.autoTriggerThoughts =
+            [.. types.Select(type => new ThoughtDefinition { type = type, baseImpact = 1, durationMonths = 3 })];
 }

@@ -138,8 +138,8 @@ public sealed class PerformanceTests : EvenCompanyTest
 
         Performance.AnnualSummary();
 
-        Assert.Equal((target, next, 0.5f), (Performance.lastYearlyTarget, Performance.currentYearlyTarget, Performance.thisYearPerfRatio));
-        Assert.Equal(1, Performance.consecutiveTargetUnachieved);
+        Assert.Equal((target, next), (Performance.lastYearlyTarget, Performance.currentYearlyTarget));
+        Assert.Equal((0.5f, 1), (Performance.thisYearPerfRatio, Performance.consecutiveTargetUnachieved));
         Assert.True(Career.CurrentCareerProgress < 0);
     }
 

@@ -7,7 +7,8 @@ public sealed class ProbationTests : EvenCompanyTest
     public ProbationTests()
     {
         _newcomer = Hire();
-        (_newcomer.displayID, _newcomer.IsOnProbation, _newcomer.ProbationLength, _newcomer.ProbationMonthsLeft) = (0, true, 3, 3);
+        _newcomer.displayID = 0;
+        (_newcomer.IsOnProbation, _newcomer.ProbationLength, _newcomer.ProbationMonthsLeft) = (true, 3, 3);
         StatusSystem.AddStatus(_newcomer, EmployeeStatus.Probation);
         Know(_newcomer, KnowledgeLevel.Unknown);
     }

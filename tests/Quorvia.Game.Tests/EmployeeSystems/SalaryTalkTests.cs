@@ -34,7 +34,10 @@ public sealed class SalaryTalkTests : EvenCompanyTest
 
         Assert.Equal((22f, mood, thought), (Manager.Salary, Manager.moodValue, Assert.Single(Manager.thoughts).type));
         Assert.Contains("10%", Talk.Transcript);
-        Assert.Equal([false, true], Enumerable.Range(5, 2).Select(month => { SetMonth(month); return Salaries.CanSalaryTalk(Manager); }));
+        SetMonth(5);
+        Assert.False(Salaries.CanSalaryTalk(Manager));
+        SetMonth(6);
+        Assert.True(Salaries.CanSalaryTalk(Manager));
     }
 
     [Theory]

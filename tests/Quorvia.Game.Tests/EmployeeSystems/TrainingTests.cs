@@ -153,7 +153,8 @@ public sealed class TrainingTests : EvenCompanyTest
 
         Start().Choose(TrainingSystem.Option_Train_Dept);
 
-        Assert.Contains(Talk.Lines[^1].Text, DialogueDatabase.Instance.GenericTexts.VariantsOf($"Train_Department_Reaction_{reaction}"));
+        TextTable texts = DialogueDatabase.Instance.GenericTexts;
+        Assert.Contains(Talk.Lines[^1].Text, texts.VariantsOf($"Train_Department_Reaction_{reaction}"));
     }
 
     [Fact]

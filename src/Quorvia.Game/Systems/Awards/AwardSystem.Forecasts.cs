@@ -53,7 +53,8 @@ public sealed partial class AwardSystem
     {
         bool leads = projected >= award.requiredPerformance;
         int ours = DrawChance(projected, award.requiredPerformance, steepness: 150);
-        List<(string name, int chance)> rivals = ShareOut(100 - ours, expectationCompetitors[award.awardType].Take(leads ? 2 : 3));
+        List<(string name, int chance)> rivals =
+            ShareOut(100 - ours, expectationCompetitors[award.awardType].Take(leads ? 2 : 3));
 
         string opening = $"今年【{award.awardName}】的竞争非常激烈，目前我们的主要对手有{rivals.Count}家公司，"
             + "基于每家公司今年的总体业绩表现，媒体对今年夺奖热门的预测概率是：\n";

@@ -19,8 +19,11 @@ public sealed partial class AwardSystem
     }
 
     /// <summary>Reads a tier's rivals: one name a line, the strongest first.</summary>
-    public void LoadSingleNameFile(AwardTier tier, string path) => _competitorNames[tier] =
-        [.. (Resources.LoadText(path) ?? UnnamedRival).Split(['\r', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)];
+    public void LoadSingleNameFile(AwardTier tier, string path)
+    {
+        string text = Resources.LoadText(path) ?? UnnamedRival;
+        _competitorNames[tier] = [.. text.Split('\r', '\n').Select(name => name.Trim()).Where(name => name.Length > 0)];
+    }
 
     public bool HasSameCompanyName(string name) => competitorRankings.Values
         .Any(rivals => rivals.Exists(rival => string.Equals(rival.companyName, name, StringComparison.OrdinalIgnoreCase)));
@@ -80,10 +83,10 @@ public sealed partial class AwardSystem
         return RankingLength;
     }
 
-    /// <summary>The ranking that the company was nominated for, which a later promotion doesn't change; else its tier's.</summary>
+    /// <summary>The ranking that the company was nominated for, even if promoted since; else its tier's.</summary>
     public AwardType GetCurrentRankingType() => thisYearNominatedAwards.FirstOrDefault(IsRanking, RankingOf(currentAwardTier));
 
-    /// <summary>Closes the year's ranking and returns it with the company in it. It moves everyone's places on: call it once.</summary>
+    /// <summary>The year's ranking with the company in it. It moves everyone's places on, so call it only once.</summary>
     public List<CompetitorData> GetFinalRanking()
     {
         AwardType type = GetCurrentRankingType();
@@ -94,7 +97,12 @@ public sealed partial class AwardSystem
         }
 
         // The ceremony's figure, and listed first to stay ahead of equals, so that both give the same place.
-        var company = new CompetitorData { companyName = CompanyName, currentYearPerf = (int)AwardPerformance, lastYearRank = lastYearRank };
+        var company = new CompetitorData
+        {
+            companyName = CompanyName,
+            currentYearPerf = (int)AwardPerformance,
+            lastYearRank = lastYearRank,
+        };
         List<CompetitorData> ranking = BestFirst([company, .. rivals]);
         if (ranking.Count > RankingLength)
         {
@@ -152,7 +160,8 @@ public sealed partial class AwardSystem
         _ => AwardType.None,
     };
 
-    private static List<CompetitorData> BestFirst(List<CompetitorData> rows) => [.. rows.OrderByDescending(row => row.currentYearPerf)];
+    private static List<CompetitorData> BestFirst(List<CompetitorData> rows) =>
+        [.. rows.OrderByDescending(row => row.currentYearPerf)];
 
     private static int Round(float value) => (int)MathF.Round(value);
 }

@@ -36,7 +36,8 @@ public sealed partial class AwardSystem : SceneObject, ISaveable
     private static string CompanyName => GameManager.Instance.CurrentGlobalData.CompanyName;
 
     private IEnumerable<AwardInfo> OpenAwards => ConfigManager.Award.awards
-        .Where(award => award.awardTier == currentAwardTier && !(award.canWinOnlyOnce && achievedAwards.Contains(award.awardType)));
+        .Where(award => award.awardTier == currentAwardTier)
+        .Where(award => !(award.canWinOnlyOnce && achievedAwards.Contains(award.awardType)));
 
     private IEnumerable<AwardInfo> NominatedAwards =>
         ConfigManager.Award.awards.Where(award => thisYearNominatedAwards.Contains(award.awardType));

@@ -39,8 +39,9 @@ public sealed class CareerSystem : SceneObject, ISaveable
         View.Main.ShowCareerProgressInfo(source, value);
     }
 
-    public bool CanPromote() =>
-        CurrentCareerLevel < CareerLevel.HR主管 && CurrentCareerProgress >= GetCurrentLevelData()?.requiredCareerProgress && IsAwardMet();
+    public bool CanPromote() => CurrentCareerLevel < CareerLevel.HR主管
+        && CurrentCareerProgress >= GetCurrentLevelData()?.requiredCareerProgress
+        && IsAwardMet();
 
     public bool IsAwardMet() => GetCurrentLevelData()?.requiredAward switch
     {

@@ -50,7 +50,8 @@ public sealed class AbilityArrowSystem : SceneObject, ISaveable
         _arrowStates = _arrowStates.Where(pair => pair.Value.Exists(IsVisible)).ToDictionary();
     }
 
-    public void PopulateSaveData(SaveData data) => data.abilityArrowData = new AbilityArrowData { arrowStates = Copy(_arrowStates) };
+    public void PopulateSaveData(SaveData data) =>
+        data.abilityArrowData = new AbilityArrowData { arrowStates = Copy(_arrowStates) };
 
     public void LoadFromSaveData(SaveData data) => _arrowStates = Copy(data.abilityArrowData.arrowStates ?? []);
 

@@ -28,7 +28,9 @@ public static class AbilityGrowthSystem
     /// <summary>Rolls one month's growth. Under a manager the stage plays no part; without one hardly anybody grows.</summary>
     public static bool HandleGrowth(Employee employee)
     {
-        float chance = ManagementOver(employee) is { } management ? Drive(employee) + management : GetGrowthRate(employee.stage) - Inertia;
+        float chance = ManagementOver(employee) is { } management
+            ? Drive(employee) + management
+            : GetGrowthRate(employee.stage) - Inertia;
         bool grows = 100 * Rng.Rules.Value < chance + BaseGrowthChance;
         if (grows)
             ChangeEmployeeAbility(employee, GetGrowthTargetType(employee), 1);

@@ -66,7 +66,8 @@ public sealed partial class MoodSystem
     private static bool SeesBetterPaidColleague(Employee employee)
     {
         List<Employee> team = Roster.GetEmployeesByDepartment(employee.department);
-        return team.Count >= 2 && team.Max(member => member.GetSalaryPerfRatio()) / Math.Max(employee.GetSalaryPerfRatio(), 0.1f) > 2;
+        float own = Math.Max(employee.GetSalaryPerfRatio(), 0.1f);
+        return team.Count >= 2 && team.Max(member => member.GetSalaryPerfRatio()) / own > 2;
     }
 
     private static bool HasTwoStrongerAbilities(Employee employee)
@@ -87,7 +88,8 @@ public sealed partial class MoodSystem
     private static int TimesExpected(Employee employee) =>
         employee.GetAveragePerformance(3) / Math.Max(PerformanceSystem.Instance.CalculateEmpExpectedPerf(employee), 1);
 
-    private static int JointTemper(Employee one, Employee other) => one.ValueOf(PersonalityType.争论) + other.ValueOf(PersonalityType.争论);
+    private static int JointTemper(Employee one, Employee other) =>
+        one.ValueOf(PersonalityType.争论) + other.ValueOf(PersonalityType.争论);
 
     private static bool IsInLove(Employee employee) => employee.triggeredUniqueEvents.Contains(LoveAffairMark);
 

@@ -80,7 +80,8 @@ public sealed partial class PerformanceSystem
             totals[employee.department] += value;
         }
 
-        Dictionary<Department, int> buffed = ByDepartment(department => (int)((deptPerfBuff[department] + 100) * totals[department] / 100));
+        Dictionary<Department, int> buffed =
+            ByDepartment(department => (int)((deptPerfBuff[department] + 100) * totals[department] / 100));
         int result = (int)((TotalPerfBuff + 100) / 100 * CalculateCompanyPerformanceByDept(buffed));
         deptPerfBuff = NoDepartmentBuffs();
         TotalPerfBuff = 0;

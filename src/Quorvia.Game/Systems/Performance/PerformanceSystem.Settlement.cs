@@ -60,8 +60,8 @@ public sealed partial class PerformanceSystem
     public int CalculateNextYearTarget()
     {
         int expectedYear = 12 * GetTotalExpectedMonthlyPerformance();
-        float relief = expectedYear > NoReliefAboveYearly ? 0 : TargetReliefPerPressure * GameManager.Instance.GetAveragePressure();
-        int raw = (int)(expectedYear * TargetShareOfExpected * (TargetPercent - relief) / 100);
+        float pressure = expectedYear > NoReliefAboveYearly ? 0 : GameManager.Instance.GetAveragePressure();
+        int raw = (int)(expectedYear * TargetShareOfExpected * (TargetPercent - TargetReliefPerPressure * pressure) / 100);
         return Math.Max(raw / TargetStep * TargetStep, currentYearlyTarget + TargetStep);
     }
 

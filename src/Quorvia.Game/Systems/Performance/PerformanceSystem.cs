@@ -53,13 +53,16 @@ public sealed partial class PerformanceSystem : SceneObject, ISaveable
         IsTargetAchieved = false;
     }
 
-    public float GetPerformanceToTargetRatio() => currentYearlyTarget > 0 ? (float)currentYearlyPerformance / currentYearlyTarget : 1;
+    public float GetPerformanceToTargetRatio() =>
+        currentYearlyTarget > 0 ? (float)currentYearlyPerformance / currentYearlyTarget : 1;
 
-    public int GetDeptAvgPerf(Department department, int months) => AverageOf(Roster.GetEmployeesByDepartment(department), months);
+    public int GetDeptAvgPerf(Department department, int months) =>
+        AverageOf(Roster.GetEmployeesByDepartment(department), months);
 
     public int GetCompanyAvgPerf(int months) => AverageOf(Roster.ActiveEmployees, months);
 
-    public int GetDeptTotalPerf(Department department, int months) => TotalOf(Roster.GetEmployeesByDepartment(department), months);
+    public int GetDeptTotalPerf(Department department, int months) =>
+        TotalOf(Roster.GetEmployeesByDepartment(department), months);
 
     public int GetCompanyTotalPerf(int months) => TotalOf(Roster.ActiveEmployees, months);
 
@@ -108,5 +111,6 @@ public sealed partial class PerformanceSystem : SceneObject, ISaveable
     private static int AverageOf(IReadOnlyList<Employee> staff, int months) =>
         staff.Count > 0 ? staff.Sum(employee => employee.GetAveragePerformance(months)) / staff.Count : 0;
 
-    private static int TotalOf(IReadOnlyList<Employee> staff, int months) => staff.Sum(employee => employee.GetTotalPerformance(months));
+    private static int TotalOf(IReadOnlyList<Employee> staff, int months) =>
+        staff.Sum(employee => employee.GetTotalPerformance(months));
 }

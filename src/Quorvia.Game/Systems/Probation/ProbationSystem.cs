@@ -48,8 +48,10 @@ public sealed class ProbationSystem : SceneObject
             ProbationRating.Good => CareerProgressSource.ProbationReview_Good,
             _ => CareerProgressSource.ProbationReview_Excellent,
         });
-        if (rating != ProbationRating.Normal)
-            employee.AddThought(rating == ProbationRating.Unqualified ? ThoughtType.Probation_EndBad : ThoughtType.Probation_EndGood);
+        if (rating < ProbationRating.Normal)
+            employee.AddThought(ThoughtType.Probation_EndBad);
+        else if (rating > ProbationRating.Normal)
+            employee.AddThought(ThoughtType.Probation_EndGood);
 
         RevealPersonality(employee);
         MessageSystem.Instance.ProbationReviewMessage(employee, rating, isFired: false);

@@ -6,13 +6,13 @@ public sealed partial class PromiseSystem
     private const int ImprovedMood = 60;
 
     /// <summary>Kept simply by lasting until they expire.</summary>
-    public static readonly IReadOnlyList<PromiseType> unTriggeredPromises =
+    private static readonly PromiseType[] unTriggeredPromises =
         [PromiseType.FreeLeave, PromiseType.Stability, PromiseType.ProveOrLeave, PromiseType.ImproveOrLeave];
 
     /// <summary>Paid out when they expire.</summary>
-    public static readonly IReadOnlyList<PromiseType> delayedFulfilledPromises = [PromiseType.YearEndBonus];
+    private static readonly PromiseType[] delayedFulfilledPromises = [PromiseType.YearEndBonus];
 
-    public static readonly IReadOnlyDictionary<EventSolution, PromiseType> SolutionToPromiseMap = new Dictionary<EventSolution, PromiseType>
+    private static readonly Dictionary<EventSolution, PromiseType> SolutionToPromiseMap = new()
     {
         [EventSolution.PromiseDelayRaise] = PromiseType.YearEndBonus,
         [EventSolution.PromiseTransfer] = PromiseType.Transfer,
@@ -27,7 +27,7 @@ public sealed partial class PromiseSystem
         [EventSolution.PromiseTarget] = PromiseType.TargetPerformance,
     };
 
-    public static readonly IReadOnlyDictionary<PromiseType, EventSolution> PromiseToSolutionMap =
+    private static readonly Dictionary<PromiseType, EventSolution> PromiseToSolutionMap =
         SolutionToPromiseMap.ToDictionary(pair => pair.Value, pair => pair.Key);
 
     public static PromiseType? GetPromiseTypeFromSolution(EventSolution solution) =>

@@ -44,7 +44,8 @@ public sealed partial class PromiseSystem : SceneObject, ISaveable
         }
     }
 
-    public Promise CreatePromiseInstance(PromiseType type, bool fromNegativeEvent, int? expiration = null, int? relatedData = null) =>
+    public Promise CreatePromiseInstance(
+        PromiseType type, bool fromNegativeEvent, int? expiration = null, int? relatedData = null) =>
         new(type, fromNegativeEvent, GetCheckConditionForType(type), expiration, relatedData);
 
     public void ApplyImmediatePromiseEffect(Employee employee, Promise promise)

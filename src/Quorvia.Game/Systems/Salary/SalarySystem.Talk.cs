@@ -95,8 +95,10 @@ public sealed partial class SalarySystem
         float grounds = _currentReason switch
         {
             TalkReason.SalaryCut_Company => 2 * employee.loyalty + 300 * GetSalarySpaceRatio() - 240,
-            TalkReason.SalaryCut_Performance => Roster.GetRankParam(employee, other => other.GetAveragePerformance(12), ascending: true),
-            TalkReason.SalaryCut_HighSalary => Roster.GetRankParam(employee, other => other.GetSalaryPerfRatio(), ascending: false),
+            TalkReason.SalaryCut_Performance =>
+                Roster.GetRankParam(employee, other => other.GetAveragePerformance(12), ascending: true),
+            TalkReason.SalaryCut_HighSalary =>
+                Roster.GetRankParam(employee, other => other.GetSalaryPerfRatio(), ascending: false),
             _ => NoGrounds("降薪理由错误，使用默认合理参数0"),
         };
         float chance = 0.5f * grounds + 50 * (employee.Salary / fairSalary - 1.25f) + Goodwill(employee);
@@ -114,7 +116,8 @@ public sealed partial class SalarySystem
             employee.AddThought(ThoughtType.SalaryCut_Refuse);
         }
 
-        Logger.Log($"=== 降薪结算 ===\n理由：{_currentReason} 结果反应：{_currentReaction} 接受概率：{chance}% (期望下限{fairSalary:F2}，合理参数{grounds})");
+        Logger.Log($"=== 降薪结算 ===\n理由：{_currentReason} 结果反应：{_currentReaction} "
+            + $"接受概率：{chance}% (期望下限{fairSalary:F2}，合理参数{grounds})");
     }
 
     private void ApplyResetRaiseRate(string reasonKey)
@@ -188,5 +191,6 @@ public sealed partial class SalarySystem
         return 0;
     }
 
-    private static string TextWithRate(string key, float percentage) => TextFormatter.Replace(GetText(key), RatePlaceholder, $"{percentage:0.##}");
+    private static string TextWithRate(string key, float percentage) =>
+        TextFormatter.Replace(GetText(key), RatePlaceholder, $"{percentage:0.##}");
 }

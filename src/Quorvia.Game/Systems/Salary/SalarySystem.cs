@@ -104,7 +104,8 @@ public sealed partial class SalarySystem : BaseDialogueManager, ISaveable
             SalaryCap = (int)MathF.Ceiling(Math.Min(wanted, MaxCapOverExpenditure * expenditure) / CapStep) * CapStep;
 
         extraExpenseHistory.Clear();
-        Logger.Log($"新薪资空间={SalaryCap}: \n绩效预期增长系数={growth:F2}, 难度系数={difficulty:F2}, 奖项加成={awardBonus:F2}, 剩余薪资空间={remaining:F2}");
+        Logger.Log($"新薪资空间={SalaryCap}: \n"
+            + $"绩效预期增长系数={growth:F2}, 难度系数={difficulty:F2}, 奖项加成={awardBonus:F2}, 剩余薪资空间={remaining:F2}");
     }
 
     public void PopulateSaveData(SaveData data) => data.salaryData = new SalaryData

@@ -142,8 +142,10 @@ public sealed partial class TrainingSystem
             return TalkReaction.Train_Disagree_Potential;
         if (PerformanceSystem.Instance.CalculatePerformancePressure() > 30)
             return TalkReaction.Train_Disagree_Pressure;
+        if (SalarySystem.Instance.GetSalarySpaceRatio() > 0.9f)
+            return TalkReaction.Train_Disagree_Financial;
 
-        return SalarySystem.Instance.GetSalarySpaceRatio() > 0.9f ? TalkReaction.Train_Disagree_Financial : TalkReaction.Train_Agree;
+        return TalkReaction.Train_Agree;
     }
 
     private static bool NeedsInduction(Employee employee) =>

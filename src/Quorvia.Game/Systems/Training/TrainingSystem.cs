@@ -123,7 +123,9 @@ public sealed partial class TrainingSystem : BaseDialogueManager, ISaveable
         }
 
         employee.currentTraining.isValid = false;
-        int successes = training.type == TrainingType.Leadership ? HandleLeadershipImprove(employee) : HandleTrainingImprove(employee);
+        int successes = training.type == TrainingType.Leadership
+            ? HandleLeadershipImprove(employee)
+            : HandleTrainingImprove(employee);
         MessageSystem.Instance.TrainingResultMessage(employee, training.name, successes);
         employee.AddExperience(ExperienceType.Train, $"参加{training.name}，{(successes > 0 ? "能力得到了提升" : "似乎没有什么收获")}");
     }
@@ -136,7 +138,8 @@ public sealed partial class TrainingSystem : BaseDialogueManager, ISaveable
         (AbilityType main, AbilityType sub) = Employee.GetRequiredAbilities(employee.department);
         AbilityGrowthSystem.ChangeEmployeeAbility(employee, main, insight.Gain);
         AbilityGrowthSystem.ChangeEmployeeAbility(employee, sub, ambition.Gain);
-        return Conclude(employee, insight.Gain + ambition.Gain, $"{insight}({insight.Value}, {growthRate});{ambition}({ambition.Value}, {growthRate})");
+        string rolls = $"{insight}({insight.Value}, {growthRate});{ambition}({ambition.Value}, {growthRate})";
+        return Conclude(employee, insight.Gain + ambition.Gain, rolls);
     }
 
     public void PopulateSaveData(SaveData data)
@@ -185,7 +188,14 @@ public sealed partial class TrainingSystem : BaseDialogueManager, ISaveable
     }
 
     private static void Enrol(Employee employee, TrainingType type, string name, int months, float cost) =>
-        employee.currentTraining = new TrainingData { isValid = true, type = type, name = name, endDate = Today.AddMonths(months), cost = cost };
+        employee.currentTraining = new TrainingData
+        {
+            isValid = true,
+            type = type,
+            name = name,
+            endDate = Today.AddMonths(months),
+            cost = cost,
+        };
 
     private static bool HasHadInduction(Employee employee) => employee.triggeredUniqueEvents.Contains(InductionMark);
 
