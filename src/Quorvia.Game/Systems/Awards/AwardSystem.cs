@@ -105,7 +105,11 @@ public sealed partial class AwardSystem : SceneObject, ISaveable
         .Where(type => awardWinCounts.GetValueOrDefault(type) == 1)
         .Sum(type => ConfigManager.Award.GetAwardByType(type)?.salaryCapBonus ?? 0);
 
-    public void SetDebugNominatedAwards(List<AwardType> awards) => thisYearNominatedAwards = awards;
+    public void SetDebugNominatedAwards(List<AwardType> awards)
+    {
+        thisYearNominatedAwards = awards;
+        NameMissingRivals();
+    }
 
     public void SetDebugWinnedAwards(List<AwardType> awards) => thisYearNewAwards = awards;
 
@@ -144,8 +148,7 @@ public sealed partial class AwardSystem : SceneObject, ISaveable
         // Older save files know no rivals.
         if (competitorRankings.Count == 0)
             InitializeRankings();
-        if (expectationCompetitors.Count == 0)
-            NominatedAwards.ToList().ForEach(GenerateExpectationCompetitors);
+        NameMissingRivals();
     }
 
     protected override void OnCreate()
@@ -163,6 +166,13 @@ public sealed partial class AwardSystem : SceneObject, ISaveable
         if (IsRanking(award.awardType))
             UpdateRankings(award.awardType);
         GenerateExpectationCompetitors(award);
+    }
+
+    // The forecasts and the ceremony count on every nominated award having its rivals.
+    private void NameMissingRivals()
+    {
+        foreach (AwardInfo award in NominatedAwards.Where(award => !expectationCompetitors.ContainsKey(award.awardType)))
+            GenerateExpectationCompetitors(award);
     }
 
     private void JudgeRequirement(AwardInfo award)
