@@ -13,7 +13,7 @@ try
 {
     // A writer wants to see other shuffles at each playing; SEED_RANDOM in the story pins them.
     var story = new Story(File.ReadAllText(file), seed: Environment.ProcessId) { AllowExternalFunctionFallbacks = true };
-    new TerminalPlayer(story, Console.In, Console.Out).Play();
+    new TerminalPlayer(story, Console.In, Console.Out) { ForgivesTypos = !Console.IsInputRedirected }.Play();
     return 0;
 }
 catch (Exception error) when (error is StoryException or IOException or UnauthorizedAccessException)

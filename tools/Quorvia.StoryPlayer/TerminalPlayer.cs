@@ -7,6 +7,9 @@ public sealed class TerminalPlayer(Story story, TextReader input, TextWriter out
 {
     private const string Prompt = "?> ";
 
+    /// <summary>Whether an answer that names no choice is asked for again, as suits a person, or is a fault.</summary>
+    public bool ForgivesTypos { get; init; }
+
     public void Play()
     {
         do
@@ -47,6 +50,8 @@ public sealed class TerminalPlayer(Story story, TextReader input, TextWriter out
                 return true;
             }
 
+            if (!ForgivesTypos)
+                throw new StoryException($"The answer '{answer}' is none of the choices 1 to {story.CurrentChoices.Count}.");
             output.Write(Prompt);
         }
 

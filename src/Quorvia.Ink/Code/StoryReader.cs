@@ -105,7 +105,9 @@ internal sealed class StoryReader
             JsonValueKind.Number => new Instruction.Literal(new Number(element.GetDouble(), element.TryGetInt64(out _))),
             JsonValueKind.True or JsonValueKind.False => new Instruction.Literal(element.GetBoolean()),
             JsonValueKind.String => ReadWord(Text(element)),
-            _ => element.EnumerateObject().Select(member => ReadObject(member, element, block)).FirstOrDefault(read => read != null)
+            _ => element.EnumerateObject()
+                .Select(member => ReadObject(member, element, block))
+                .FirstOrDefault(instruction => instruction is not null)
                 ?? throw Refusal($"has the unknown instruction {element}"),
         };
     }
@@ -163,7 +165,8 @@ internal sealed class StoryReader
         return name;
     }
 
-    private static JsonElement? Member(JsonElement owner, string name) => owner.TryGetProperty(name, out var value) ? value : null;
+    private static JsonElement? Member(JsonElement owner, string name) =>
+        owner.TryGetProperty(name, out var value) ? value : null;
 
     private static bool IsSet(JsonElement owner, string name) => Member(owner, name)?.GetBoolean() ?? false;
 

@@ -20,7 +20,9 @@ internal sealed class ExternalFunctions(StoryCode code)
 
     public void RequireAll(bool allowFallbacks)
     {
-        var missing = code.ExternalNames.Where(name => !IsBound(name) && !(allowFallbacks && code.Root.Child(name) != null)).ToList();
+        var missing = code.ExternalNames.Where(name => !IsBound(name)).ToList();
+        if (allowFallbacks)
+            missing.RemoveAll(code.Root.NamedChildren.ContainsKey);
         if (missing.Count > 0)
             throw new StoryException($"No binding for the external function '{string.Join("', '", missing)}'.");
     }
@@ -32,10 +34,10 @@ internal sealed class ExternalFunctions(StoryCode code)
         if (parameters.Length != arguments.Length)
             throw new StoryException($"'{name}' is called with {arguments.Length} arguments but bound with {parameters.Length}.");
 
-        object[] converted = [.. arguments.Zip(parameters, (value, parameter) => HostValue.FromInk(value, parameter.ParameterType))];
+        var converted = arguments.Zip(parameters, (value, parameter) => HostValue.FromInk(value, parameter.ParameterType));
         try
         {
-            return function.DynamicInvoke(converted) is { } result ? HostValue.ToInk(result) : Value.Void;
+            return function.DynamicInvoke([.. converted]) is { } result ? HostValue.ToInk(result) : Value.Void;
         }
         catch (TargetInvocationException wrapper) when (wrapper.InnerException is { } error)
         {

@@ -85,7 +85,7 @@ internal sealed class Interpreter(StoryCode code, ExternalFunctions externals, D
 
     private void Run(Instruction? instruction)
     {
-        Budget.Spend(1);
+        Budget.SpendOnStep();
         _divertedTo = null;
         Execute(instruction);
         Advance();
@@ -226,17 +226,16 @@ internal sealed class Interpreter(StoryCode code, ExternalFunctions externals, D
         }
     }
 
-    // Writing looks back over the line, so a line that never ends must use up the budget ever faster.
     private void Write(string text)
     {
-        Budget.Spend(State.Output.Count);
-        Budget.SpendOnText(text.Length);
+        Budget.SpendOnWriting(State.Output);
+        Budget.SpendOnText(text);
         State.Output.Write(text, State.Frames);
     }
 
     private void Write(Mark mark)
     {
-        Budget.Spend(State.Output.Count);
+        Budget.SpendOnWriting(State.Output);
         State.Output.Write(mark);
     }
 
@@ -245,7 +244,7 @@ internal sealed class Interpreter(StoryCode code, ExternalFunctions externals, D
         object last = State.Pop();
         object result = Operators.IsUnary(symbol) ? Operators.Apply(symbol, last) : Operators.Apply(symbol, State.Pop(), last);
         if (result is string text)
-            Budget.SpendOnText(text.Length);
+            Budget.SpendOnText(text);
         State.Push(result);
     }
 
@@ -264,7 +263,7 @@ internal sealed class Interpreter(StoryCode code, ExternalFunctions externals, D
     private void Leave(FrameKind kind)
     {
         if (State.Frame.Kind != kind)
-            throw new StoryException(kind == FrameKind.Tunnel ? "'->->' stands outside a tunnel." : "'return' stands outside a function.");
+            throw new StoryException(kind == FrameKind.Tunnel ? "'->->' outside a tunnel." : "'return' outside a function.");
         if (kind == FrameKind.Function)
             State.Output.TrimFunctionEnd(State.Frame);
         State.Frames.RemoveAt(State.Frames.Count - 1);

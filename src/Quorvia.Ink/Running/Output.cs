@@ -18,11 +18,12 @@ internal sealed class Output
     /// <summary>Whether the output is being captured for a string value or a choice's text.</summary>
     public bool IsInString => _openStrings > 0;
 
-    public bool EndsInLineFeed => _pieces.FindLast(piece => IsFence(piece) || IsWords(piece) || IsLineFeed(piece)) is Whitespace.LineFeed;
+    public bool EndsInLineFeed =>
+        _pieces.FindLast(piece => IsFence(piece) || IsWords(piece) || IsLineFeed(piece)) is Whitespace.LineFeed;
 
     public Output Copy() => new() { _pieces = [.. _pieces], _openStrings = _openStrings, _rendered = _rendered };
 
-    /// <summary>Adds a text. Line breaks are dropped after glue, after another break and ahead of a function's first words.</summary>
+    /// <summary>Adds a text, less any line break that follows glue or a break, or precedes a function's first words.</summary>
     public void Write(string text, List<Frame> frames)
     {
         foreach (string part in Whitespace.SplitOuterBreaks(text))
@@ -118,6 +119,7 @@ internal sealed class Output
                 receiver = text;
         }
 
-        return (Whitespace.Tidy(text.ToString()), [.. tags.Where(tag => tag.Length > 0).Select(tag => Whitespace.Tidy(tag.ToString()))]);
+        var tagTexts = tags.Where(tag => tag.Length > 0).Select(tag => Whitespace.Tidy(tag.ToString()));
+        return (Whitespace.Tidy(text.ToString()), [.. tagTexts]);
     }
 }

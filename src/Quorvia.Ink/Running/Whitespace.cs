@@ -21,14 +21,17 @@ internal static partial class Whitespace
     /// </summary>
     public static IEnumerable<string> SplitOuterBreaks(string text)
     {
-        int firstWord = text.Length - text.AsSpan().TrimStart(All).Length;
-        int start = text.AsSpan(0, firstWord).LastIndexOf('\n') + 1;
-        int tailBreak = text.IndexOf('\n', Math.Max(start, text.AsSpan().TrimEnd(All).Length));
-        if (start == 0 && tailBreak < 0)
+        if (!text.Contains('\n'))
             return [text];
 
-        string[] head = start > 0 ? [text[..text.IndexOf('\n')], LineFeed] : [];
-        string[] rest = tailBreak < 0 ? [text[start..]] : [text[start..tailBreak], LineFeed, text[(text.LastIndexOf('\n') + 1)..]];
+        string leading = text[..text.IndexOf('\n')];
+        string trailing = text[(text.LastIndexOf('\n') + 1)..];
+        int wordsEnd = text.AsSpan().TrimEnd(All).Length;
+        int start = text.AsSpan(0, text.Length - text.AsSpan().TrimStart(All).Length).LastIndexOf('\n') + 1;
+        int end = text.IndexOf('\n', wordsEnd);
+
+        string[] head = start > 0 ? [leading, LineFeed] : [];
+        string[] rest = wordsEnd == 0 ? [] : end < 0 ? [text[start..]] : [text[start..end], LineFeed, trailing];
         return head.Concat(rest).Where(part => part.Length > 0);
     }
 

@@ -15,8 +15,8 @@ internal static class Operators
         return symbol switch
         {
             "_" => number with { Value = -number.Value },
-            "!" when operand is bool flag => !flag,
-            "!" => number with { Value = number.Value == 0 ? 1 : 0 },
+            "!" when number.IsInt => number.Value == 0,
+            "!" => Number.Float(number.Value == 0 ? 1 : 0),
             "FLOOR" => number with { Value = Math.Floor(number.Value) },
             "CEILING" => number with { Value = Math.Ceiling(number.Value) },
             "INT" => Number.Int(Math.Floor(number.Value)),

@@ -29,7 +29,8 @@ internal static class Value
 
     public static bool IsTrue(object value) => value is string text ? text.Length > 0 : ToNumber(value).Value != 0;
 
-    private static StoryException Mismatch(string expected, object found) => new($"Expected {expected} but found {Describe(found)}.");
+    private static StoryException Mismatch(string expected, object found) =>
+        new($"Expected {expected} but found {Describe(found)}.");
 
     private static string Describe(object value) => value switch
     {

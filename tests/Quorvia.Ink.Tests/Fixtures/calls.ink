@@ -1,0 +1,6 @@
+EXTERNAL Price(item)
+EXTERNAL Close()
+Welcome.
++ [Tea for {Price("tea")}]
+    ~ Close()
+- -> END

@@ -1,0 +1,8 @@
+-> market
+
+== market
+<- stall
+-> DONE
+
+== stall
+* Buy -> END
