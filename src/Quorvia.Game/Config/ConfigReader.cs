@@ -62,9 +62,11 @@ public static class ConfigReader
 
     private sealed class SpriteConverter : JsonConverter<Sprite>
     {
-        public override Sprite ReadJson(JsonReader reader, Type type, Sprite? existing, bool hasExisting, JsonSerializer serializer) =>
+        public override Sprite ReadJson(
+            JsonReader reader, Type type, Sprite? existing, bool hasExisting, JsonSerializer serializer) =>
             new(serializer.Deserialize<string>(reader)!);
 
-        public override void WriteJson(JsonWriter writer, Sprite? value, JsonSerializer serializer) => writer.WriteValue(value?.Path);
+        public override void WriteJson(JsonWriter writer, Sprite? value, JsonSerializer serializer) =>
+            writer.WriteValue(value?.Path);
     }
 }

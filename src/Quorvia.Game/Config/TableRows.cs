@@ -4,7 +4,8 @@ namespace Quorvia.Game.Config;
 internal static class TableRows
 {
     /// <summary>Of rows with the same key the first wins, and the others are warned about.</summary>
-    public static Dictionary<TKey, TRow> Index<TKey, TRow>(List<TRow> rows, Func<TRow, TKey> keyOf, Func<TKey, string> repeatWarning)
+    public static Dictionary<TKey, TRow> Index<TKey, TRow>(
+        List<TRow> rows, Func<TRow, TKey> keyOf, Func<TKey, string> repeatWarning)
         where TKey : notnull
     {
         var index = new Dictionary<TKey, TRow>();

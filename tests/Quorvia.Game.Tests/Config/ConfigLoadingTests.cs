@@ -70,7 +70,7 @@ public sealed class ConfigLoadingTests : IDisposable
     [Fact]
     public void Of_two_rows_for_one_key_the_first_is_served()
     {
-        Edit("notifications", "\"notificationList\": [", "\"notificationList\": [{ \"type\": \"Other_Saved\", \"message\": \"先来\" },");
+        Edit("notifications", "List\": [", "List\": [{ \"type\": \"Other_Saved\", \"message\": \"先来\" },");
         Edit("notifications", "\"AD_NoNetwork\"", "\"AD_Loading\"");
 
         Start();

@@ -55,7 +55,8 @@ public sealed class PeopleTablesTests : ContentTest
     public void Every_channel_is_described_and_opens_some_day_and_the_first_suits_the_tutorial()
     {
         AssertOneRowEach(ConfigManager.ChannelDesc.channelDescriptions.Select(row => row.type));
-        Assert.All(Enum.GetValues<ChannelType>(), type => Assert.InRange(ConfigManager.Channel.GetChannelInfo(type)!.unlockLevel, 1, 4));
+        Assert.All(Enum.GetValues<ChannelType>(), type =>
+            Assert.InRange(ConfigManager.Channel.GetChannelInfo(type)!.unlockLevel, 1, 4));
 
         ChannelInfo first = ConfigManager.Channel.GetChannelInfo(ChannelType.Platform_Normal)!;
         Assert.Equal(1, first.unlockLevel);
@@ -86,20 +87,24 @@ public sealed class PeopleTablesTests : ContentTest
 
         Assert.All(Enum.GetValues<StageLevel>(), stage =>
             Assert.True(askable.Count(row => !stage.Pick(row.notForNewbie, row.notForMature, row.notForVeteran)) >= 5));
-        Assert.DoesNotContain(askable, row => row is { type: PromiseType.ArrangeTrain or PromiseType.SkipProbation, notForVeteran: false });
+        Assert.DoesNotContain(askable, row =>
+            row is { type: PromiseType.ArrangeTrain or PromiseType.SkipProbation, notForVeteran: false });
     }
 
     [Fact]
     public void Every_dismissal_reason_has_only_reactions_that_make_sense_for_it()
     {
         AssertOneRowEach(ConfigManager.Dismissal.reasonConfigs.Select(row => row.reason));
-        Assert.All(ConfigManager.Dismissal.reasonConfigs, row => Assert.DoesNotContain(row.reactionWeights, weight => weight.reaction switch
+        Assert.All(ConfigManager.Dismissal.reasonConfigs, row =>
+            Assert.DoesNotContain(row.reactionWeights, weight => IsOutOfPlace(weight.reaction, row.reason)));
+
+        static bool IsOutOfPlace(DismissalReaction reaction, DismissalReason reason) => reaction switch
         {
             DismissalReaction.Promised => true,
-            DismissalReaction.Stay_Concession => row.reason != DismissalReason.Dissatisfaction,
-            DismissalReaction.Stay_Prove or DismissalReaction.Stay_Improve => row.reason == DismissalReason.PromiseNotMet,
+            DismissalReaction.Stay_Concession => reason != DismissalReason.Dissatisfaction,
+            DismissalReaction.Stay_Prove or DismissalReaction.Stay_Improve => reason == DismissalReason.PromiseNotMet,
             _ => false,
-        }));
+        };
     }
 
     [Fact]
@@ -109,7 +114,8 @@ public sealed class PeopleTablesTests : ContentTest
         ThoughtType[] given = [.. Enum.GetValues<ThoughtType>().Where(type => type < ThoughtType.SalarySatisfied)];
 
         AssertOneRowEach(proactive.Select(row => row.type), given);
-        Assert.Equal(given, Enum.GetValues<ThoughtType>().Where(type => ConfigManager.Thought.GetInfo(type) is { duration: > 0 }));
+        Assert.Equal(
+            given, Enum.GetValues<ThoughtType>().Where(type => ConfigManager.Thought.GetInfo(type) is { duration: > 0 }));
         Assert.Empty(Complaints);
 
         // A grievance can drag on for a year, and the mood must not recover before it is settled.

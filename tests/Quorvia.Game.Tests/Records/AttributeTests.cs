@@ -42,7 +42,8 @@ public sealed class AttributeTests : ContentTest
     [InlineData(1, new float[] { -2, -2, -2, -2, 2 }, Description.优秀, 0)]
     [InlineData(1, new float[] { -2, -2, -2, -2, -2 }, Description.良好, 1)]
     [InlineData(-1, new float[] { -2 }, Description.良好, 0)]
-    public void An_impression_against_the_change_is_drawn_again_up_to_five_times(int change, float[] draws, Description word, int warnings)
+    public void An_impression_against_the_change_is_drawn_again_up_to_five_times(
+        int change, float[] draws, Description word, int warnings)
     {
         var ability = new AbilityData { realValue = 11, level = KnowledgeLevel.Partial, description = Description.优秀 };
         Draws.Script([.. draws, 0]);
@@ -64,5 +65,6 @@ public sealed class AttributeTests : ContentTest
     public void Someone_high_in_everything_is_a_perfectionist() => Assert.Equal("完美主义者", LabelOf(16, 16, 16, 16));
 
     private static string LabelOf(params int[] values) => TraitMapper.CalculateTrait(
-        Enum.GetValues<PersonalityType>().ToDictionary(type => type, type => new PersonalityData { realValue = values[(int)type] }));
+        Enum.GetValues<PersonalityType>()
+            .ToDictionary(type => type, type => new PersonalityData { realValue = values[(int)type] }));
 }

@@ -40,7 +40,9 @@ public sealed class RecordCopyTests : IDisposable
     [Fact]
     public void Copying_an_old_record_repairs_its_dates_and_carries_its_unique_events_over()
     {
-        const string old = """{ "joinDate": { "Year": 3, "Month": 4 }, "triggeredUniqueEvents": ["Poached"], "ActivePromises": null }""";
+        const string old = """
+            { "joinDate": { "Year": 3, "Month": 4 }, "triggeredUniqueEvents": ["Poached"], "ActivePromises": null }
+            """;
 
         var employee = new Employee(JsonConvert.DeserializeObject<Employee>(old, SaveSystem.JsonSettings)!);
 
@@ -48,6 +50,18 @@ public sealed class RecordCopyTests : IDisposable
         Assert.Equal(["Poached"], employee.triggeredUniqueEvents);
         Assert.Empty(employee.ActivePromises);
         Assert.Equal(new GameDate(1, 1), new Employee(new Employee()).joinDate);
+    }
+
+    [Fact]
+    public void A_loaded_promise_can_still_be_kept()
+    {
+        _company.Staff[0].ActivePromises.Add(new Promise(PromiseType.PromoteManager, false, null, expiration: 5));
+
+        _company.SaveAndReload();
+
+        Promise promise = Assert.Single(_company.Staff[0].ActivePromises);
+        Assert.True(promise.CheckCondition!(_company.Staff[0]));
+        Assert.Equal(5, promise.GetTimeLeft());
     }
 
     public void Dispose() => _company.Dispose();

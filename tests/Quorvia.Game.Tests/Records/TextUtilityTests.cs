@@ -9,8 +9,11 @@ public sealed class TextUtilityTests : ContentTest
     [InlineData(null, null, null, "")]
     public void Placeholders_are_filled_in_order(string? template, string? placeholder, string? text, string filled)
     {
-        Assert.Equal(filled, TextFormatter.Replace(template, new Employee { Name = "苏晴", gender = Gender.女 }, placeholder, text));
-        Assert.Equal(filled, TextFormatter.Replace(template, new Candidate { Name = "苏晴", gender = Gender.女 }, placeholder, text));
+        var employee = new Employee { Name = "苏晴", gender = Gender.女 };
+        var candidate = new Candidate { Name = "苏晴", gender = Gender.女 };
+
+        Assert.Equal(filled, TextFormatter.Replace(template, employee, placeholder, text));
+        Assert.Equal(filled, TextFormatter.Replace(template, candidate, placeholder, text));
     }
 
     [Theory]
@@ -19,7 +22,8 @@ public sealed class TextUtilityTests : ContentTest
     [InlineData(10.5f, "近两成")]
     [InlineData(50f, "近五成")]
     [InlineData(50.1f, "超过一半")]
-    public void A_rate_is_rounded_up_to_tenths(float rate, string phrase) => Assert.Equal(phrase, StringConvertor.GetRateString(rate));
+    public void A_rate_is_rounded_up_to_tenths(float rate, string phrase) =>
+        Assert.Equal(phrase, StringConvertor.GetRateString(rate));
 
     [Fact]
     public void The_logger_drops_debug_lines_and_stamps_the_others()

@@ -34,5 +34,6 @@ public abstract class ContentTest : IDisposable
     protected static void AssertOneRowEach<T>(IEnumerable<T> keys, params T[] leftOut)
         where T : struct, Enum => Assert.Equal(Enum.GetValues<T>().Except(leftOut).Order(), keys.Order());
 
-    protected static void AssertSpriteExists(string path) => Assert.True(Resources.LoadSprite(path) is not null, $"No picture {path}");
+    protected static void AssertSpriteExists(string path) =>
+        Assert.True(Resources.LoadSprite(path) is not null, $"No picture {path}");
 }

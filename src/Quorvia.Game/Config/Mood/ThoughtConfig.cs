@@ -12,7 +12,7 @@ public sealed class ThoughtConfig
 
     public ThoughtInfo? GetInfo(ThoughtType type)
     {
-        _thoughts ??= TableRows.Index(thoughtInfos, row => row.type, repeated => $"Duplicate ThoughtType in database: {repeated}");
+        _thoughts ??= TableRows.Index(thoughtInfos, row => row.type, key => $"Duplicate ThoughtType in database: {key}");
         return _thoughts.GetValueOrDefault(type);
     }
 }

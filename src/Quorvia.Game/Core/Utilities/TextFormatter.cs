@@ -12,7 +12,8 @@ public static class TextFormatter
     public static string Replace(string? template, Employee? employee, string? placeHolder = null, string? relatedText = null) =>
         Fill(template, placeHolder, relatedText, employee is null ? null : (employee.Name, employee.gender));
 
-    public static string Replace(string? template, Candidate? candidate, string? placeHolder = null, string? relatedText = null) =>
+    public static string Replace(
+        string? template, Candidate? candidate, string? placeHolder = null, string? relatedText = null) =>
         Fill(template, placeHolder, relatedText, candidate is null ? null : (candidate.Name, candidate.gender));
 
     public static string Highlight(string text) => $"<color=#662A3A>{text}</color>";

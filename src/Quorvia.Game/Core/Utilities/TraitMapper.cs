@@ -7,7 +7,9 @@ public static class TraitMapper
 
     public static string CalculateTrait(IReadOnlyDictionary<PersonalityType, PersonalityData> personalities)
     {
-        var traits = Enum.GetValues<PersonalityType>().Select(type => (Type: type, Value: personalities[type].realValue)).ToList();
+        var traits = Enum.GetValues<PersonalityType>()
+            .Select(type => (Type: type, Value: personalities[type].realValue))
+            .ToList();
         if (traits.All(trait => trait.Value > PerfectionistAbove))
             return "完美主义者";
 

@@ -1,6 +1,6 @@
 namespace Quorvia.Game.Core;
 
-/// <summary>A month of the game's calendar. An invalid date, such as the default, logs an error when used and never throws.</summary>
+/// <summary>A month of the game's calendar. Using an invalid date, such as the default, logs and never throws.</summary>
 public struct GameDate : IComparable<GameDate>, IEquatable<GameDate>
 {
     private const int MonthsInYear = 12;

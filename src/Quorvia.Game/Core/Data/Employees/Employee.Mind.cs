@@ -56,7 +56,8 @@ public partial class Employee
         Logger.Log($"员工 {Name} 与公司建立了羁绊：{type}！", LogLevel.Info);
     }
 
-    public bool IsInNegativeState() => activeStatus.Contains(EmployeeStatus.Worry) || activeStatus.Contains(EmployeeStatus.Unhappy);
+    public bool IsInNegativeState() =>
+        activeStatus.Contains(EmployeeStatus.Worry) || activeStatus.Contains(EmployeeStatus.Unhappy);
 
     public void ResetConsecutiveCount(TalkType type)
     {

@@ -50,7 +50,8 @@ public partial class Employee
     /// <summary>The last three months against the last twelve: above 1 for someone on the way up.</summary>
     public float GetRecentPerformanceRatio() => PerYearlyAverage(GetAveragePerformance(3));
 
-    private IEnumerable<int> RecentValues(int months) => PerformanceHistory.TakeLast(months).Select(record => record.PerformanceValue);
+    private IEnumerable<int> RecentValues(int months) =>
+        PerformanceHistory.TakeLast(months).Select(record => record.PerformanceValue);
 
     private int SumWhere(Func<GameDate, bool> counts) =>
         PerformanceHistory.Where(record => counts(record.Date)).Sum(record => record.PerformanceValue);

@@ -102,7 +102,8 @@ public partial class Employee
         CopyCounters(source);
     }
 
-    public bool IsOnVacation => activeStatus.Contains(EmployeeStatus.Vacation) && vacationEndDate.IsValid && Today < vacationEndDate;
+    public bool IsOnVacation =>
+        activeStatus.Contains(EmployeeStatus.Vacation) && vacationEndDate.IsValid && Today < vacationEndDate;
 
     public bool IsInTraining => currentTraining.isValid && Today < currentTraining.endDate;
 

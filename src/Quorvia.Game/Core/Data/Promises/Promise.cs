@@ -20,7 +20,11 @@ public class Promise
     }
 
     public Promise(
-        PromiseType type, bool fromNegativeEvent, Func<Employee, bool>? checkCondition, int? expiration = null, int? relatedData = null)
+        PromiseType type,
+        bool fromNegativeEvent,
+        Func<Employee, bool>? checkCondition,
+        int? expiration = null,
+        int? relatedData = null)
     {
         ID = Rng.NewGuid().ToString();
         Type = type;
