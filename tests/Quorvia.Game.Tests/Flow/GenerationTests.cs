@@ -86,7 +86,7 @@ public sealed class GenerationTests : IDisposable
         Assert.Equal((candidate.internalID, candidate.portraitID, 18.2f), (employee.internalID, employee.portraitID, employee.Salary));
         Assert.Equal(KnowledgeLevel.Partial, employee.abilityInfo[main].level);
         Assert.Equal(8, RecruitmentManager.GetProfessionAbility(employee));
-        Assert.Equal(candidate.promises, employee.ActivePromises.Select(promise => promise.Type));
+        Assert.Equal(candidate.promises, [.. employee.ActivePromises.Select(promise => promise.Type)]);
     }
 
     [Fact]

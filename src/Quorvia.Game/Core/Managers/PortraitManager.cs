@@ -81,11 +81,7 @@ public sealed class PortraitManager : SceneObject, ISaveable
     private static List<string> FindPortraitIds(PortraitGroup group)
     {
         string folder = GetPathForGroup(group);
-        // The folder also holds the group's fallback picture, whose name is no id: it would not lead back here.
-        var ids = Resources.LoadSprites(folder)
-            .Where(sprite => ResourceManager.Instance.ConvertIDToPath(sprite.Name) == sprite.Path)
-            .Select(sprite => sprite.Name)
-            .ToList();
+        var ids = ResourceManager.GetPortraitIds(folder);
         if (ids.Count == 0)
             Log.Warning($"在路径 'Resources/{folder}'下没有找到任何头像资源！");
         return ids;

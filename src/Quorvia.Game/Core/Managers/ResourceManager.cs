@@ -31,6 +31,14 @@ public sealed class ResourceManager : SceneObject
         return portrait;
     }
 
+    /// <summary>The names of a folder's pictures that are portrait ids, which its default picture's name is not.</summary>
+    public static List<string> GetPortraitIds(string folder) =>
+    [
+        .. from sprite in Resources.LoadSprites(folder)
+           where PortraitFolders.Any(entry => sprite.Path.StartsWith(entry.Folder + entry.Prefix, StringComparison.Ordinal))
+           select sprite.Name,
+    ];
+
     public string? ConvertIDToPath(string portraitID, bool getDefault = false)
     {
         foreach ((string prefix, string folder) in PortraitFolders)
