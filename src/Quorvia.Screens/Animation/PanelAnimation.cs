@@ -39,7 +39,9 @@ public sealed class PanelAnimation(Widget panel)
     public void HidePanel(Action? onHiddenComplete = null)
     {
         panel.Interactable = false;
-        Play(panel.ScaleTo(HiddenScale, AnimationDuration).Ease(ScaleOutEase), panel.FadeTo(0, AnimationDuration).Ease(FadeOutEase))
+        Play(
+            panel.ScaleTo(HiddenScale, AnimationDuration).Ease(ScaleOutEase),
+            panel.FadeTo(0, AnimationDuration).Ease(FadeOutEase))
             .OnComplete(() => panel.BlocksInput = false)
             .OnComplete(onHiddenComplete);
     }

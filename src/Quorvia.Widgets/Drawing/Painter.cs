@@ -14,7 +14,9 @@ public sealed class Painter(SKCanvas canvas, float pixelsPerUnit) : IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _paint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
     private readonly SKPaint _spritePaint = new();
     private float _alpha = 1;
 
@@ -139,7 +141,7 @@ public sealed class Painter(SKCanvas canvas, float pixelsPerUnit) : IDisposable
     internal float Enter(Matrix3x2 transform, float alpha, Rect? clip)
     {
         canvas.Save();
-        canvas.Concat(new SKMatrix(transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
+        canvas.Concat(transform.ToSkia());
         if (clip is { } box)
             canvas.ClipRect(box.ToSkia());
         float outerAlpha = _alpha;

@@ -9,6 +9,8 @@ public static class SkiaConversions
 
     public static SKRect ToSkia(this Rect box) => new(box.X, box.Y, box.Right, box.Bottom);
 
+    public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
     public static SKColor ToSkia(this Color color) => new(color.ToArgb());
 
     public static SKRoundRect ToSkia(this Rect box, Corners radius)

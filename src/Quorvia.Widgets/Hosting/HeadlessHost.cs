@@ -34,7 +34,7 @@ public class HeadlessHost : IDisposable
         return this;
     }
 
-    /// <summary>Lets every finite tween end, or the limit pass. A routine's waits are not seen: use <see cref="Until"/>.</summary>
+    /// <summary>Lets every finite tween end, or the limit pass. For a routine's waits, use <see cref="Until"/>.</summary>
     public HeadlessHost Settle(float limit = 15)
     {
         for (int calm = 0; calm < CalmFrames && limit > 0; limit -= FrameSeconds)
@@ -69,7 +69,8 @@ public class HeadlessHost : IDisposable
         .Reverse()
         .OrderByDescending(widget => widget.Name == textOrName || TextOf(widget) == textOrName)];
 
-    public Widget Find(string textOrName) => FindAll(textOrName).FirstOrDefault() ?? throw Failure($"“{textOrName}” is not shown.");
+    public Widget Find(string textOrName) =>
+        FindAll(textOrName).FirstOrDefault() ?? throw Failure($"“{textOrName}” is not shown.");
 
     public List<T> FindAll<T>() where T : Widget => [.. Shown.OfType<T>()];
 
@@ -81,7 +82,7 @@ public class HeadlessHost : IDisposable
 
     public bool CanTap(string textOrName) => FindAll(textOrName).Exists(CanTap);
 
-    /// <summary>Taps the frontmost match that the pointer can reach, scrolling to it if need be; fails when there is none.</summary>
+    /// <summary>Taps the frontmost match that the pointer can reach, scrolling to it if need be, or fails.</summary>
     public HeadlessHost Tap(string textOrName) => Tap(Reachable(FindAll(textOrName), textOrName));
 
     public HeadlessHost Tap(Widget widget) => Tap(Reachable([widget], widget.ToString()).Bounds.Center);
@@ -156,7 +157,8 @@ public class HeadlessHost : IDisposable
 
     private bool CanTapAfterScrolling(Widget widget)
     {
-        if (widget.Closest<ScrollView>() is not { Locked: false } view || Stage.WidgetAt(view.Bounds.Center)?.IsWithin(view) != true)
+        if (widget.Closest<ScrollView>() is not { Locked: false } view
+            || Stage.WidgetAt(view.Bounds.Center)?.IsWithin(view) != true)
             return false;
         view.ScrollIntoView(widget);
         return CanTap(widget);

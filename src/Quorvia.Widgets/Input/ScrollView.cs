@@ -128,7 +128,8 @@ public class ScrollView : DragArea
         _dragsThumb = ToLocal(drag.Start).X > Width - ThumbGrip;
     }
 
-    private void FollowDrag(Drag drag) => Offset = _offsetAtDragStart + drag.Offset.Y * (_dragsThumb ? MaxOffset / ThumbTravel : -1);
+    private void FollowDrag(Drag drag) =>
+        Offset = _offsetAtDragStart + drag.Offset.Y * (_dragsThumb ? MaxOffset / ThumbTravel : -1);
 
     private void Glide(Drag drag)
     {

@@ -1,6 +1,6 @@
 namespace Quorvia.Widgets;
 
-/// <summary>What rows and columns share: children in a line, a gap between them, and spare room dealt to those that grow.</summary>
+/// <summary>What rows and columns share: children in a line, with the spare room dealt to those that grow.</summary>
 public abstract class Flex(float gap, Align align, Align justify) : Box
 {
     public float Gap { get; set => SetLayout(ref field, value); } = gap;

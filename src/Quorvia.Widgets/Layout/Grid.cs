@@ -27,5 +27,6 @@ public class Grid(int columns, float gap = 0, float? rowGap = null) : Box
 
     private float CellWidth(float width) => Math.Max(0, width - gap * (columns - 1)) / columns;
 
-    private static float RowHeight(Widget[] row, float cellWidth) => row.Max(child => child.OuterHeightIn(cellWidth, Align.Stretch));
+    private static float RowHeight(Widget[] row, float cellWidth) =>
+        row.Max(child => child.OuterHeightIn(cellWidth, Align.Stretch));
 }

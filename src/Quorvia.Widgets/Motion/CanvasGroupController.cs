@@ -15,7 +15,8 @@ public static class CanvasGroupController
         group.BlocksInput = isVisible;
     }
 
-    public static Tween FadeIn(Widget group, Action? onComplete = null, float fadeDuration = FadeDuration, Ease easeType = Ease.OutQuad)
+    public static Tween FadeIn(
+        Widget group, Action? onComplete = null, float fadeDuration = FadeDuration, Ease easeType = Ease.OutQuad)
     {
         group.KillTweens(TweenChannel.Fade);
         group.BlocksInput = true;

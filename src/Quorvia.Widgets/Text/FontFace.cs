@@ -5,7 +5,7 @@ namespace Quorvia.Widgets;
 /// <summary>One typeface at one weight.</summary>
 internal sealed class FontFace(SKTypeface typeface, bool embolden)
 {
-    private const float MeasuringSize = 100;
+    private const float MeasuringSize = 128;
 
     public GlyphShape ShapeOf(int character)
     {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvia.Widgets;
 
-/// <summary>The system's Chinese typeface, in two weights, with any other font standing in for characters that it lacks.</summary>
+/// <summary>The system's Chinese typeface, in two weights, and stand-ins for the characters that it lacks.</summary>
 public static class Fonts
 {
     private const int ChineseSample = '薪';

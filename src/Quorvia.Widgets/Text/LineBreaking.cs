@@ -1,6 +1,6 @@
 namespace Quorvia.Widgets;
 
-/// <summary>Where a line may end: between Chinese characters, but not inside a word or number, nor on the wrong side of a mark.</summary>
+/// <summary>Where a line may end: anywhere but inside a word or number, or on the wrong side of a mark.</summary>
 internal static class LineBreaking
 {
     private const string NeverFirst = "，。、；：？！）》〉】」』〕”’…—～·％,.;:?!)]}%~ ";

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Quorvia.Widgets;
 
-/// <summary>The markup of labels: <c>b</c>, <c>color=#RRGGBB</c> and <c>size=40</c> or <c>size=80%</c> tags, which nest.</summary>
+/// <summary>Markup: <c>b</c>, <c>color=#RRGGBB</c> and <c>size=40</c> or <c>size=80%</c> tags, which nest.</summary>
 /// <remarks>Anything else between angle brackets is ordinary text.</remarks>
 public static partial class RichText
 {
@@ -37,7 +37,8 @@ public static partial class RichText
         return [.. reader.Glyphs];
     }
 
-    [GeneratedRegex("""<(?:(?<name>lt|/?b|/color|/size)|(?<name>color)="?(?<value>#?\w+)"?|(?<name>size)=(?<value>[0-9]{1,3}%?))>""")]
+    [GeneratedRegex(
+        """<(?:(?<name>lt|/?b|/color|/size)|(?<name>color)="?(?<value>#?\w+)"?|(?<name>size)=(?<value>[0-9]{1,3}%?))>""")]
     private static partial Regex Tag();
 
     private sealed class Reader(float baseSize, bool baseBold)

@@ -21,7 +21,7 @@ public class TextBlock(string text = "") : Widget, IColored
     /// <summary>The distance between baselines, in font sizes.</summary>
     public float LineSpacing { get; set => SetText(ref field, value); } = 1.45f;
 
-    /// <summary>A longer text shrinks until it fits in this many lines.</summary>
+    /// <summary>A longer text shrinks until it fits in this many lines; at 1 it breaks only where it says so.</summary>
     public int MaxLines { get; set => SetText(ref field, value); } = int.MaxValue;
 
     public Color Color { get; set; } = Color.Black;
@@ -85,10 +85,11 @@ public class TextBlock(string text = "") : Widget, IColored
         return layout;
     }
 
-    private TextLayout Lay(Glyph[] glyphs, float width) => new(glyphs, MaxLines == 1 ? float.PositiveInfinity : width, LineSpacing);
+    private TextLayout Lay(Glyph[] glyphs, float width) =>
+        new(glyphs, MaxLines == 1 ? float.PositiveInfinity : width, LineSpacing);
 
     private bool Fits(TextLayout layout, Vector2 room) =>
-        layout.LineCount <= MaxLines
+        (MaxLines == 1 || layout.LineCount <= MaxLines)
         && layout.Width <= room.X + TextLayout.Slack
         && layout.Height - layout.Leading <= room.Y + TextLayout.Slack;
 

@@ -69,7 +69,8 @@ public partial class Widget
             if (Scale == 1 && Rotation == 0)
                 return shift;
             Vector2 pivot = Pivot * _frame.Size;
-            return Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot) * shift;
+            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot);
+            return Matrix3x2.CreateScale(Scale, pivot) * turn * shift;
         }
     }
 
@@ -104,7 +105,7 @@ public partial class Widget
         Draw(painter);
         foreach (Widget child in _children)
         {
-            if (child.IsDrawn && !(CullsChildren && child.InFlow && painter.IsFarOutside(child.LocalBox.Transform(child.Transform))))
+            if (child.IsDrawn && !IsCulled(child, painter))
                 child.Render(painter);
         }
         DrawOver(painter);
@@ -129,6 +130,9 @@ public partial class Widget
         }
         return inside && Catches(point) ? this : null;
     }
+
+    private bool IsCulled(Widget child, Painter painter) =>
+        CullsChildren && child.InFlow && painter.IsFarOutside(child.LocalBox.Transform(child.Transform));
 
     private void CollectShown(List<Widget> shown)
     {

@@ -43,7 +43,7 @@ public partial class Widget
     public Insets Padding { get; set => SetLayout(ref field, value); }
     public Anchor Anchor { get; set => SetLayout(ref field, value); }
 
-    /// <summary>In a row or column: this widget's share of the room that its siblings leave, unless its length is fixed.</summary>
+    /// <summary>In a row or column: the share of the room that its siblings leave, unless its length is fixed.</summary>
     public float Grow { get; set => SetLayout(ref field, value); }
 
     /// <summary>Anchored on the parent's whole box, outside its flow: it takes no room there and may stick out.</summary>

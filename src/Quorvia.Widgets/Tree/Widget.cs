@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Quorvia.Widgets;
 
-/// <summary>A node of the interface. A plain one draws nothing and lays its children over one another, the last in front.</summary>
+/// <summary>A node of the interface. A plain one draws nothing and stacks its children, the last in front.</summary>
 public partial class Widget : SceneObject, IEnumerable<Widget>
 {
     private readonly List<Widget> _children = [];

@@ -29,7 +29,9 @@ public sealed class Bar : Box
         // The least bit shows as a dot, and the fill keeps its round ends.
         Rect track = LocalBox;
         float length = Math.Max(Math.Min(track.Width, track.Height), Math.Min(Value, 1) * Math.Max(track.Width, track.Height));
-        Rect fill = track.Height > track.Width ? track with { Y = track.Bottom - length, Height = length } : track with { Width = length };
+        Rect fill = track.Height > track.Width
+            ? track with { Y = track.Bottom - length, Height = length }
+            : track with { Width = length };
         if (FillBottomColor is { } bottom)
             painter.Gradient(fill, FillColor, bottom, Radius);
         else

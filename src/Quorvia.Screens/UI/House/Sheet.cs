@@ -1,6 +1,6 @@
 namespace Quorvia.Screens;
 
-/// <summary>The frame of a screen that opens over the office: a navy header above a cream body, which takes the children.</summary>
+/// <summary>A screen that opens over the office: a navy header above a cream body, which takes the children.</summary>
 public class Sheet : Column
 {
     private const float HeaderHeight = 140;
@@ -20,7 +20,8 @@ public class Sheet : Column
         Header.Radius = new Corners(Top: Rounding.Sheet);
         Header.Padding = (Space.L, Space.Gap, Space.Gap, Space.Gap);
         Header.MinHeight = HeaderHeight;
-        Body = new Column(Space.Gap) { Color = Theme.Cream, Radius = new Corners(Bottom: Rounding.Sheet), Padding = Space.M, Grow = 1 };
+        Body = new Column(Space.Gap) { Color = Theme.Cream, Padding = Space.M, Grow = 1 };
+        Body.Radius = new Corners(Bottom: Rounding.Sheet);
 
         Add(Header, Body);
         ContentHost = Body;
