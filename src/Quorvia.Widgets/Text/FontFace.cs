@@ -5,13 +5,16 @@ namespace Quorvia.Widgets;
 /// <summary>One typeface at one weight.</summary>
 internal sealed class FontFace(SKTypeface typeface, bool embolden)
 {
-    private const float MeasuringSize = 128;
+    private const float MeasuringSize = 100;
+
+    /// <summary>Drops the noise of fixed-point metrics, so that a Chinese character is exactly as wide as its size.</summary>
+    private const int AdvanceDigits = 4;
 
     public GlyphShape ShapeOf(int character)
     {
         using SKFont font = At(MeasuringSize);
         ushort id = font.GetGlyph(character);
-        return new GlyphShape(this, id, font.MeasureText([id]) / MeasuringSize);
+        return new GlyphShape(this, id, MathF.Round(font.MeasureText([id]) / MeasuringSize, AdvanceDigits));
     }
 
     // Unhinted, so that a text has the same width, and breaks in the same places, at every window size.
