@@ -17,6 +17,7 @@ public static class GameScene
 
     private static void AddScreens(Layers layers)
     {
+        Scene.Current.Add(new UIManager(layers));
         layers.Put(Layer.AdBreak, new UIAdBreak());
         layers.Put(Layer.Loading, new UILoadingPanel());
     }

@@ -8,6 +8,4 @@ public interface IPanelsView
 
     /// <summary>Opens the season review, whose closing starts the month-end transition.</summary>
     void ShowPerformancePanel();
-
-    void ShowAppointManagerPanel(Department department);
 }

@@ -11,6 +11,8 @@ public static partial class View
 
     public static IPanelsView Panels => Scene.Get<IPanelsView>();
 
+    public static IAppointmentView Appointment => Scene.Get<IAppointmentView>();
+
     public static ITutorialView Tutorial => Scene.Get<ITutorialView>();
 
     public static IAdBreakView AdBreak => Scene.Get<IAdBreakView>();

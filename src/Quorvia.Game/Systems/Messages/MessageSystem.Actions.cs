@@ -33,7 +33,7 @@ public sealed partial class MessageSystem
     private static Outcome RunAction(Message message, bool isConfirmed) => (message.Type, isConfirmed) switch
     {
         (MessageType.AppointManager, true) =>
-            Do(() => View.Panels.ShowAppointManagerPanel(message.GetAssociatedData<Department>())),
+            Do(() => View.Appointment.ShowAppointManagerPanel(message.GetAssociatedData<Department>())),
         (MessageType.ProbationEnd, true) => WithEmployee(message, ProbationSystem.Instance.ProbationToEmployment),
         (MessageType.HrProbationEnd, true) => Do(FillVacancies),
         (MessageType.Resignation, true) =>
