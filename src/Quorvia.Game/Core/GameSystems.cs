@@ -9,6 +9,7 @@ public static class GameSystems
         AddContent(scene);
         AddCore(scene);
         AddEmployeeSystems(scene);
+        AddEvents(scene);
         AddPlatform(scene, services ?? PlatformServices.Local());
     }
 
@@ -48,6 +49,14 @@ public static class GameSystems
         scene.Add(new ProbationSystem());
         scene.Add(new TrainingSystem());
         scene.Add(new AbilityArrowSystem());
+    }
+
+    private static void AddEvents(Scene scene)
+    {
+        scene.Add(new EventManager());
+        scene.Add(new NegativeEventDialogue());
+        scene.Add(new ResignationDialogue());
+        scene.Add(new RandomEventDialogue());
     }
 
     private static void AddPlatform(Scene scene, PlatformServices services)

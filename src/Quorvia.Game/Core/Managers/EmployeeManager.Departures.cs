@@ -58,6 +58,8 @@ public sealed partial class EmployeeManager
     private static string DescribeResignation(Employee employee) => employee.currentResignation switch
     {
         ResignationType.Retirement => $"任职{employee.GetEmployLengthInYears()}年后正式退休",
+        { } type when EventManager.Instance.GetEventInstance(type, employee) is { } resignation =>
+            $"因【{resignation.Reason}】选择离职，共效力{employee.GetEmployLengthInMonthsString()}",
         _ => $"离职，共效力{employee.GetEmployLengthInMonthsString()}",
     };
 
@@ -88,6 +90,8 @@ public sealed partial class EmployeeManager
             .MaxBy(Argumentativeness);
         if (spokesperson is null)
             return;
+
+        EventManager.Instance.ActivateNegativeEvent(spokesperson, EventType.ConcernStrength);
         consecutiveDismissCore = 0;
     }
 }

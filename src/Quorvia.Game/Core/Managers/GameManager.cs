@@ -44,6 +44,7 @@ public sealed class GameManager : SceneObject, ISaveable
         SalarySystem.Instance.InitializeNewGame();
         EmployeeManager.Instance.InitializeNewGame();
         AudioManager.Instance.InitializeNewGame();
+        EventManager.Instance.InitializeNewGame();
         PerformanceSystem.Instance.UpdatePressure();
 
         View.Main.UpdateMainInterfaceTotally();

@@ -112,7 +112,9 @@ public sealed partial class TimeManager
         }
 
         int months = GameDate.MonthsBetween(veteran.veteranDate.Value, CurrentDate);
-        if (months is >= VeteranMonthsToNotice and < VeteranMonthsToRetire)
+        if (months >= VeteranMonthsToRetire)
+            EventManager.Instance.ActivateResignation(veteran, ResignationType.Retirement);
+        else if (months >= VeteranMonthsToNotice)
             retiringNextYear.Add(veteran.Name);
     }
 }

@@ -38,6 +38,10 @@ public sealed partial class MessageSystem
         (MessageType.HrProbationEnd, true) => Do(FillVacancies),
         (MessageType.Resignation, true) =>
             WithEmployee(message, employee => EmployeeManager.Instance.HandleResignation(employee, showMessage: false)),
+        (MessageType.NegativeEvent, true) => WithEmployee(message, NegativeEventDialogue.Instance.StartEventDialogue),
+        (MessageType.NegativeEvent, false) => WithEmployee(message, EventManager.Instance.NegativeEventFail),
+        (MessageType.ResignationEvent, true) => StartRetentionTalk(message),
+        (MessageType.RandomEvent, _) => AnswerRandomEvent(message, isConfirmed),
         (MessageType.AppointManager or MessageType.HrProbationEnd, false) => Do(LogWrongAnswer),
         (MessageType.ResignationEvent or MessageType.Resignation or MessageType.Bond, false) =>
             WithEmployee(message, _ => LogWrongAnswer()),
@@ -59,6 +63,27 @@ public sealed partial class MessageSystem
         if (employee.isActive || evenIfGone)
             action(employee);
         return Outcome.Handled;
+    }
+
+    private static Outcome StartRetentionTalk(Message message) =>
+        ParseAssociatedEntity<Employee>(message) is { } leaver
+        && EventManager.Instance.GetEventInstance(message.GetAssociatedData<ResignationType>(), leaver) is { } resignation
+            ? WithEmployee(message, employee => ResignationDialogue.Instance.StartResignationDialogue(employee, resignation))
+            : Outcome.Broken;
+
+    private static Outcome AnswerRandomEvent(Message message, bool isConfirmed)
+    {
+        if (EventManager.Instance.GetEventInstance(message.GetAssociatedData<RandomEventType>()) is not { } randomEvent)
+            return Outcome.Broken;
+
+        return WithEmployee(message, (isConfirmed, randomEvent.InteractionType) switch
+        {
+            (false, _) => randomEvent.ExecuteRefuse,
+            (true, RandomEventInteraction.DelayedMessage) => randomEvent.ExecuteAccept,
+            (true, RandomEventInteraction.Dialogue) =>
+                employee => RandomEventDialogue.Instance.StartRandomEventDialogue(employee, randomEvent),
+            _ => _ => LogWrongAnswer(),
+        });
     }
 
     private static void FillVacancies() => EmployeeManager.Instance.GenerateInitialEmployee(

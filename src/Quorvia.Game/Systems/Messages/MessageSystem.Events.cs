@@ -4,6 +4,7 @@ namespace Quorvia.Game.Systems;
 public sealed partial class MessageSystem
 {
     private const int RetirementNoticeMonths = 3;
+    private const int ColdGoodbyeLimit = 80;
 
     public void NegativeEventMessage(Employee employee, string eventName)
     {
@@ -18,6 +19,43 @@ public sealed partial class MessageSystem
 
         void Ask(string title, string content) =>
             AskToDecide(MessageType.NegativeEvent, employee, title, content, cancelNote: "忽略问题可能会导致更严重的后果");
+    }
+
+    /// <param name="delay">The months until someone who can't be kept leaves.</param>
+    public void ResignationEventMessage(Employee employee, ResignationEvent resignation, int delay)
+    {
+        string title = $"员工{employee.Name}想要离职";
+        if (!resignation.IsForced)
+        {
+            string request = $"员工 {employee.Name} 向你提出了离职申请。\n离职原因：{resignation.Reason}\n"
+                + $"{employee.GetPronounByGender()}希望与你进行最后的谈话。";
+            AskToConfirm(MessageType.ResignationEvent, employee, title, request, resignation.DelayMonths, resignation.Type);
+            return;
+        }
+
+        string tone = employee.moodValue + 5 * employee.loyalty <= ColdGoodbyeLimit ? "Low" : "High";
+        string template = GenericText($"Message_Resignation_{resignation.Type}_{tone}");
+        string letter = $"{employee.Name}:\n{TextFormatter.Replace(template, employee, "{months}", $"{delay}")}";
+        AddMessageInternal(MessageType.ResignationEvent, title, letter, isForceHandled: true, resignation.DelayMonths);
+    }
+
+    public void RandomEventMessage(Employee employee, RandomEvent randomEvent, int delay)
+    {
+        // Some events take effect while their content is built, so each text is asked for exactly once.
+        string title = randomEvent.GetMessageTitle(employee);
+        string content = randomEvent.GetMessageContent(employee);
+        switch (randomEvent.InteractionType)
+        {
+            case RandomEventInteraction.InfoMessage:
+                AddMessageInternal(MessageType.RandomEvent, title, content, isForceHandled: true);
+                break;
+            case RandomEventInteraction.DelayedMessage:
+                AskToConfirm(MessageType.RandomEvent, employee, title, content, delay, randomEvent.Type);
+                break;
+            case RandomEventInteraction.Dialogue:
+                AskToDecide(MessageType.RandomEvent, employee, title, content, randomEvent.Type);
+                break;
+        }
     }
 
     public void ManagerAdviceMessage(string finalTitle, string finalContent) =>

@@ -79,6 +79,12 @@ public sealed partial class PerformanceSystem
     {
         CareerSystem.Instance.AddProgress(CareerProgressSource.Performance_TargetUnachieved);
         consecutiveTargetUnachieved++;
+
+        Employee? mostAmbitious = Roster.ActiveEmployees
+            .Where(employee => !employee.IsWaitingPromise && employee.stage != StageLevel.新手)
+            .MaxBy(employee => employee.ValueOf(PersonalityType.野心));
+        if (mostAmbitious is not null)
+            EventManager.Instance.ActivateNegativeEvent(mostAmbitious, EventType.ConcernPerformance);
     }
 
     private static void TrackPoorPerformers()

@@ -113,6 +113,8 @@ public sealed partial class PromiseSystem : SceneObject, ISaveable
         employee.AddThought(ThoughtType.Promise_Fulfilled);
         employee.ChangeLoyalty(loyaltyReward);
         employee.consecutiveBrokenPromises = 0;
+        if (promise.FromNegativeEvent)
+            EventManager.Instance.NegativeEventSucceed(employee);
         MessageSystem.Instance.PromiseFulfilledMessage(employee, InfoOf(promise));
     }
 
@@ -189,12 +191,14 @@ public sealed partial class PromiseSystem : SceneObject, ISaveable
         employee.ChangeLoyalty(BrokenLoyalty);
         if (++employee.consecutiveBrokenPromises >= BrokenBeforeGrievance)
         {
+            EventManager.Instance.ActivateNegativeEvent(employee, EventType.BreakFaith);
             employee.consecutiveBrokenPromises = 0;
         }
 
         employee.ActivePromises.Remove(promise);
         if (promise.FromNegativeEvent)
         {
+            EventManager.Instance.NegativeEventFail(employee);
             if (GetSolutionFromPromiseType(promise.Type) is { } solution)
                 employee.failedSolutions.Add(solution);
         }

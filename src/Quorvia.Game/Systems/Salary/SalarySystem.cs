@@ -141,6 +141,7 @@ public sealed partial class SalarySystem : BaseDialogueManager, ISaveable
             .MaxBy(employee => employee.ValueOf(PersonalityType.争论));
         if (loudest is not null)
         {
+            EventManager.Instance.ActivateNegativeEvent(loudest, EventType.ConcernFinance);
             SalaryCapExceededDuration = 0;
         }
     }

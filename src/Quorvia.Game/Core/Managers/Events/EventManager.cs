@@ -1,0 +1,63 @@
+namespace Quorvia.Game.Core;
+
+/// <summary>Decides when grievances start and end, who asks to leave, what happens by chance and which manager speaks up.</summary>
+public sealed partial class EventManager : SceneObject, ISaveable
+{
+    // The months that must lie between two events of a family, anywhere in the company.
+    private const int NegativeGapMonths = 1;
+    private const int RandomGapMonths = 1;
+    private const int ResignationGapMonths = 3;
+
+    public GameDate negativeEventCooldown;
+    public GameDate resignationEventCooldown;
+    public GameDate randomEventCooldown;
+    public Dictionary<RandomEventType, GameDate> eventLastTriggerDates = [];
+
+    public static EventManager Instance => Scene.Get<EventManager>();
+
+    private static GameDate Today => TimeManager.Instance.CurrentDate;
+
+    private static EmployeeManager Roster => EmployeeManager.Instance;
+
+    private static IEnumerable<Employee> FormalEmployees => Roster.ActiveEmployees.Where(employee => !employee.IsOnProbation);
+
+    private static int FreePlaces => GameManager.Instance.maxEmpCount - Roster.ActiveEmployees.Count;
+
+    public void InitializeNewGame() => negativeEventCooldown = resignationEventCooldown = randomEventCooldown = Today;
+
+    public bool CheckNegativeEventGlobalCooldown() => MonthsSince(negativeEventCooldown) > NegativeGapMonths;
+
+    public bool CheckRandomEventGlobalCooldown() => MonthsSince(randomEventCooldown) > RandomGapMonths;
+
+    public bool CheckResignationEventGlobalCooldown() => MonthsSince(resignationEventCooldown) > ResignationGapMonths;
+
+    public bool CheckEventCooldown(Employee emp, EventType type) => !emp.IsOnCooldown(type);
+
+    /// <summary>Whoever has the lowest value is the first to get the chance of a grievance.</summary>
+    public int GetNegativeEventTriggerPriority(Employee employee) =>
+        ConfigManager.Stage.GetStageConfigData(employee.stage).negativeEventPriority + employee.moodValue;
+
+    // The training system keeps its quotas in the same record, so the record is filled and never replaced.
+    public void PopulateSaveData(SaveData data)
+    {
+        data.eventData.negativeEventCooldown = negativeEventCooldown;
+        data.eventData.resignationEventCooldown = resignationEventCooldown;
+        data.eventData.randomEventCooldown = randomEventCooldown;
+        data.eventData.eventLastTriggerDates = new(eventLastTriggerDates);
+    }
+
+    public void LoadFromSaveData(SaveData data)
+    {
+        EventData saved = data.eventData;
+        negativeEventCooldown = GameDate.LoadGameDate(saved.negativeEventCooldown);
+        resignationEventCooldown = GameDate.LoadGameDate(saved.resignationEventCooldown);
+        randomEventCooldown = GameDate.LoadGameDate(saved.randomEventCooldown);
+        eventLastTriggerDates = new(saved.eventLastTriggerDates ?? []);
+    }
+
+    private static int MonthsSince(GameDate date) => GameDate.MonthsBetween(date, Today);
+
+    private static bool RollBelow(float percent) => Rng.Rules.Range(0, 100) < percent;
+
+    private static bool HasFormalColleague(Employee employee) => Roster.GetFormalEmpCountByDepartment(employee.department) >= 2;
+}

@@ -1,0 +1,32 @@
+namespace Quorvia.Game.Systems;
+
+/// <summary>An able employee has gone years without a rank.</summary>
+public sealed class Underappreciated(Employee employee) : NegativeEvent(employee)
+{
+    private const float AblestPercent = 50;
+    private const int PatientYears = 2;
+
+    public override EventType Type => EventType.Underappreciated;
+
+    public override string Name => "不受重用";
+
+    public override bool CheckTriggerCondition() =>
+        Roster.IsInTopPercentage(_targetEmployee, ProfessionAbility, AblestPercent, ascending: false)
+        && _targetEmployee.rank == EmployeeRank.员工
+        && _targetEmployee.GetEmployLengthInYears() > PatientYears;
+
+    public override int GetRelatedVariable() => Ambition - 10;
+
+    public override EventResult ApplyAction(EventSolution actionKey) => actionKey switch
+    {
+        EventSolution.RaiseSalary => RaiseSalary(FullRaise),
+        EventSolution.RefutePerformanceBad => CheckRefuteSuccess((30 - PerformanceRank()) * 0.2f),
+        EventSolution.RefutePatience => CheckRefuteSuccess(10 - Ambition),
+        EventSolution.RefuteLeave => RefuteLeave(),
+        EventSolution.PromiseDelayRaise or EventSolution.PromiseCore => GivePromise(actionKey),
+        _ => Unknown(actionKey),
+    };
+
+    private float PerformanceRank() =>
+        Roster.GetRankParam(_targetEmployee, other => other.GetAveragePerformance(ReviewMonths), ascending: false);
+}

@@ -1,0 +1,55 @@
+using Quorvia.Ink;
+
+namespace Quorvia.Game.Systems;
+
+/// <summary>The short talk in which an employee's request is granted or refused. One story serves every kind of request.</summary>
+public sealed class RandomEventDialogue : BaseDialogueManager
+{
+    public const string AcceptOptionKey = "Accept";
+    public const string RefuseOptionKey = "Refuse";
+
+    private const string StoryPath = "InkEvents/RandomEvent";
+
+    private RandomEvent? _currentEvent;
+    private Employee? _currentEmployee;
+    private bool _isAgreed;
+
+    public static RandomEventDialogue Instance => Scene.Get<RandomEventDialogue>();
+
+    public void StartRandomEventDialogue(Employee emp, RandomEvent evt)
+    {
+        if (IsProcessing)
+            return;
+
+        (_currentEmployee, _currentEvent) = (emp, evt);
+        StartConversation(StoryPath, emp);
+    }
+
+    protected override void BindExternalFunctions(Story story)
+    {
+        story.BindExternalFunction("GetEmployeeOpeningText", () => EventText("Opening"));
+        story.BindExternalFunction("GetDecisionText", GetDecisionText);
+        story.BindExternalFunction("GetReactionText", () => EventText($"Reaction_{(_isAgreed ? AcceptOptionKey : RefuseOptionKey)}"));
+        story.BindExternalFunction("FinalizeEvent", FinalizeEvent);
+    }
+
+    private string EventText(string part) => GetText($"Event_{_currentEvent?.Type}_{part}");
+
+    private string GetDecisionText(string decision)
+    {
+        _isAgreed = decision == AcceptOptionKey;
+        return EventText($"Decision_{decision}");
+    }
+
+    private void FinalizeEvent()
+    {
+        if (_currentEvent is null || _currentEmployee is null)
+            return;
+
+        if (_isAgreed)
+            _currentEvent.ExecuteAccept(_currentEmployee);
+        else
+            _currentEvent.ExecuteRefuse(_currentEmployee);
+        (_currentEmployee, _currentEvent) = (null, null);
+    }
+}
