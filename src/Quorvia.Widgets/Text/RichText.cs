@@ -20,6 +20,31 @@ public static partial class RichText
 
     public static string Colored(string text, Color color) => $"<color={color.ToHex()}>{text}</color>";
 
+    /// <summary>The first place from an index on where a text can be cut without splitting a tag or a character.</summary>
+    public static int NextBoundary(string text, int index)
+    {
+        if (Tag().Matches(text).FirstOrDefault(tag => tag.Index < index && index < tag.Index + tag.Length) is { } split)
+            return split.Index + split.Length;
+        return index < text.Length && char.IsLowSurrogate(text[index]) ? index + 1 : index;
+    }
+
+    /// <summary>Starts each piece of a cut text with the tags that the pieces before it left open.</summary>
+    public static IEnumerable<string> CarryTagsOver(IEnumerable<string> pieces)
+    {
+        List<Match> open = [];
+        foreach (string piece in pieces)
+        {
+            yield return string.Concat(open) + piece;
+            foreach (Match tag in Tag().Matches(piece).Where(tag => tag.Value != LiteralBracket))
+            {
+                if (tag.Groups["name"].Value is not ['/', .. string closed])
+                    open.Add(tag);
+                else if (open.FindLast(opening => opening.Groups["name"].Value == closed) is { } opening)
+                    open.Remove(opening);
+            }
+        }
+    }
+
     internal static Glyph[] Parse(string text, float size, bool bold, bool literal)
     {
         var reader = new Reader(size, bold);

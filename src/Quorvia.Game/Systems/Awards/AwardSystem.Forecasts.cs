@@ -65,7 +65,7 @@ public sealed partial class AwardSystem
                 .Select((entry, place) => $"{Odds(entry)} {(place == 0 ? FrontRunner : "")}");
         return (opening + string.Join('\n', lines)).TrimEnd();
 
-        static string Odds((string name, int chance) entry) => $"【{entry.name}】获奖概率：{entry.chance}%";
+        static string Odds((string name, int chance) entry) => $"【{TextFormatter.Literal(entry.name)}】获奖概率：{entry.chance}%";
     }
 
     private string? ForecastRanking(AwardInfo award, int projected)

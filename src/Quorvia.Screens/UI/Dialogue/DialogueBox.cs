@@ -1,0 +1,71 @@
+namespace Quorvia.Screens;
+
+/// <summary>Types a line out page by page. A click finishes the page, turns it, or reports that the line has been read.</summary>
+public sealed class DialogueBox : Button
+{
+    private const float TypingSpeed = 100;
+    private const float IndicatorMoveDistance = 20;
+    private const float IndicatorAnimDuration = 1;
+
+    private readonly Label _dialogueText = new Label("", 38).TopAligned().Margin((Space.L, 68, Space.L, 56));
+    private readonly Icon _nextPageIndicator = new Icon("triangle_down", 44, Theme.GoldDeep).At(Anchor.BottomRight);
+    private readonly Action _onTyped;
+    private readonly Action _onRead;
+    private Queue<string> _waitingPages = [];
+    private Tween? _typing;
+
+    /// <param name="onTyped">Runs when the last page is complete.</param>
+    /// <param name="onRead">Runs on a click after that.</param>
+    public DialogueBox(Action onTyped, Action onRead)
+    {
+        (_onTyped, _onRead) = (onTyped, onRead);
+        OnClick = OnDialogueBoxClicked;
+        Card.Dress(this);
+        (Radius, ShadowColor) = (Rounding.Sheet, Theme.Night.WithAlpha(0.5f));
+        Add(_dialogueText, _nextPageIndicator.Margin((Space.M, Space.M - 4)));
+    }
+
+    public string Page => _dialogueText.Text;
+
+    public void Tell(string line, bool isNarration)
+    {
+        _dialogueText.Color = isNarration ? Theme.Slate : Theme.Navy;
+        _waitingPages = new Queue<string>(new Pager(_dialogueText.CountLines).SplitTextIntoPages(line));
+        ShowNextPage();
+    }
+
+    /// <summary>Leaves the page standing and takes no more clicks, until the next line.</summary>
+    public void Rest()
+    {
+        TypeTextAnimation.CompleteType(_dialogueText);
+        TakeClicks(false);
+    }
+
+    private void OnDialogueBoxClicked()
+    {
+        if (_typing is { IsActive: true })
+            _typing.Complete();
+        else if (_waitingPages.Count > 0)
+            ShowNextPage();
+        else
+            _onRead();
+    }
+
+    private void ShowNextPage()
+    {
+        _typing?.Kill();
+        _typing = TypeTextAnimation.TypeText(_dialogueText, _waitingPages.TryDequeue(out string? page) ? page : "", TypingSpeed);
+        if (_waitingPages.Count == 0)
+            _typing.OnComplete(_onTyped);
+        TakeClicks(true);
+    }
+
+    private void TakeClicks(bool isClickable)
+    {
+        Interactable = _nextPageIndicator.Active = isClickable;
+        _nextPageIndicator.KillTweens();
+        _nextPageIndicator.Y = 0;
+        if (isClickable)
+            _nextPageIndicator.MoveYTo(IndicatorMoveDistance, IndicatorAnimDuration).Ease(Ease.InOutSine).Yoyo();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Quorvia.Screens;
+
+/// <summary>The options of a conversation. They stand on the list's lower edge, and only one click at a time counts.</summary>
+public sealed class OptionList : Column
+{
+    private const float ClickDelay = 0.1f;
+    private const float RowGap = 20;
+
+    /// <summary>The characters that fit a button of half the width.</summary>
+    private const int ShortLabel = 9;
+
+    private readonly Action<int> _onChosen;
+    private readonly List<UIOptionButton> _buttons = [];
+    private Tween? _pendingClick;
+
+    public OptionList(Action<int> onChosen) : base(justify: Align.End) => _onChosen = onChosen;
+
+    public IReadOnlyList<UIOptionButton> Buttons => _buttons;
+
+    public void Show(IReadOnlyList<OptionInfo> options)
+    {
+        Clear();
+        _buttons.AddRange(options.Select((option, index) => new UIOptionButton(option, button => HandleClick(button, index))));
+
+        // Two columns keep a long menu off the faces.
+        bool overflows = options.Count * (UIOptionButton.RowHeight + RowGap) - RowGap > MinHeight + UIOptionButton.RowHeight;
+        bool inPairs = overflows && options.All(option => RichText.Strip(option.Text).Length <= ShortLabel);
+        Add(new Grid(inPairs ? 2 : 1, RowGap, RowGap) { _buttons });
+    }
+
+    public void Clear()
+    {
+        _pendingClick?.Kill();
+        _buttons.Clear();
+        DestroyChildren();
+    }
+
+    private void HandleClick(UIOptionButton button, int index)
+    {
+        if (_pendingClick is { IsActive: true })
+            return;
+
+        button.Flash();
+        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
+        _pendingClick = Tween.Delay(ClickDelay, () => _onChosen(index)).For(this);
+    }
+}

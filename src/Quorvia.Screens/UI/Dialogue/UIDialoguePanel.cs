@@ -1,0 +1,122 @@
+using Quorvia.Ink;
+
+namespace Quorvia.Screens;
+
+/// <summary>The meeting room in which every conversation plays. It owns nothing of the story: all clicks go to the handler.</summary>
+public sealed class UIDialoguePanel : Widget, IDialogueView
+{
+    /// <summary>The height at the top of the screen that an interview keeps free for its record.</summary>
+    public const float RecordRoom = 640;
+
+    private const float HeadRoom = 96;
+    private const float OptionsBottom = 900;
+    private const float TextBoxTop = 1376;
+    private const float TextBoxBottom = 1800;
+    private const string HRSpeaker = "HR";
+
+    private readonly Speaker _hr = new(Anchor.BottomLeft);
+    private readonly Speaker _partner = new(Anchor.BottomRight);
+    private readonly DialogueBox _textBox;
+    private readonly OptionList _options;
+    private readonly Label _noteText = new Label("", TextSize.Small, Theme.Gold).Centered();
+    private IReadOnlyList<Choice> _preparedChoices = [];
+    private IDialogueHandler? _handler;
+    private string _hrName = "";
+
+    public UIDialoguePanel()
+    {
+        _textBox = new DialogueBox(onTyped: ShowPreparedOptions, onRead: () => Handler.ContinueStory());
+        _options = new OptionList(index => Handler.ChooseOption(index));
+        Add(new Box(Theme.Navy) { new Image("Dialogue/room") },
+            new Widget { _hr, _partner }.At(Anchor.TopEdge).Height(TextBoxTop + Space.Gap),
+            _textBox.At(Anchor.TopEdge).Height(TextBoxBottom - TextBoxTop).Margin((Space.M, TextBoxTop, Space.M, 0)),
+            new Row(justify: Align.Stretch) { _hr.Nameplate, _partner.Nameplate }
+                .At(Anchor.TopEdge).Margin((Space.XL, TextBoxTop - Speaker.NameplateHeight / 2, Space.XL, 0)),
+            _noteText.Margin((Space.M, TextBoxBottom + Space.S, Space.M, Space.XS)).Inactive(),
+            _options.At(Anchor.TopEdge));
+    }
+
+    public IReadOnlyList<UIOptionButton> Options => _options.Buttons;
+
+    private IDialogueHandler Handler => _handler ?? throw new InvalidOperationException("No conversation has taken the panel.");
+
+    public void Show(Employee employee)
+    {
+        _partner.Introduce(
+            employee.Name, employee.portraitID, Theme.Of(employee.department), () => UIDetailPopup.Instance.ShowEmployee(employee));
+        Open(HeadRoom);
+    }
+
+    public void Show(Candidate candidate)
+    {
+        _partner.Introduce(
+            candidate.Name, candidate.portraitID, Theme.Of(candidate.department), () => UIDetailPopup.Instance.ShowCandidate(candidate));
+        Open(RecordRoom);
+    }
+
+    public void Hide()
+    {
+        _textBox.Rest();
+        CanvasGroupController.FadeOut(this, _options.Clear);
+    }
+
+    public void SetCurrentHandler(IDialogueHandler handler) => _handler = handler;
+
+    public void DisplayText(string speaker, string dialogue)
+    {
+        _preparedChoices = [];
+        _options.Clear();
+
+        bool isHR = speaker == HRSpeaker || speaker == _hrName;
+        _hr.Light(isHR);
+        _partner.Light(!isHR && speaker.Length > 0);
+        _textBox.Tell(dialogue, isNarration: speaker.Length == 0);
+    }
+
+    public void PrepareOptions(IReadOnlyList<Choice> choices) => _preparedChoices = [.. choices];
+
+    public void ShowPreparedOptions()
+    {
+        if (_preparedChoices.Count == 0)
+            return;
+
+        _textBox.Rest();
+        UpdateOptionsState(_preparedChoices);
+        _preparedChoices = [];
+    }
+
+    public void UpdateOptionsState(IReadOnlyList<Choice> choices) => _options.Show([.. choices.Select(Describe)]);
+
+    public void DisplayMultiOptions(IReadOnlyList<string> optionTexts, string confirmText)
+    {
+        _textBox.Rest();
+        _options.Show(
+            [.. optionTexts.Select(text => new OptionInfo(text, OptionState.Unselected)), new(confirmText, OptionState.Available)]);
+    }
+
+    public void UpdateMultiOptions(int index, string newConfirmText)
+    {
+        Options[index].SwitchSelection();
+        Options[^1].Text = newConfirmText;
+    }
+
+    public void SetActiveNote(bool isActive) => _noteText.Active = isActive;
+
+    public void UpdateNote(string text) => _noteText.Text = text;
+
+    private void Open(float optionsTop)
+    {
+        GlobalData company = GameManager.Instance.CurrentGlobalData;
+        _hrName = company.HRName;
+        _hr.Introduce(_hrName, company.HRPortraitID, Theme.Slate, openCard: null);
+        _options.Margin = (Space.XL, optionsTop, Space.XL, 0);
+        _options.MinHeight = OptionsBottom - optionsTop;
+        CanvasGroupController.FadeIn(this);
+    }
+
+    private OptionInfo Describe(Choice choice)
+    {
+        OptionState state = Handler.GetOptionState(choice);
+        return new OptionInfo(choice.Label(), state, state == OptionState.WithInstruction ? Handler.GetAdditionalText(choice) : "");
+    }
+}

@@ -1,0 +1,84 @@
+namespace Quorvia.Screens;
+
+/// <summary>One thing that the player may say, looking as available as it is.</summary>
+public sealed class UIOptionButton : CardButton
+{
+    public const float RowHeight = 100;
+
+    private const float ClickScale = 1.1f;
+    private const float FadeDuration = 0.2f;
+    private const float FlashDuration = 0.1f;
+    private const float TextX = 35;
+    private const float TextXMulti = 85;
+    private const float TickSize = 44;
+
+    private static readonly Color UnavailableFace = Color.Rgb(0x8C99A8);
+
+    private readonly Label _optionText;
+    private readonly Box _flash = new Box(Theme.Gold.WithAlpha(0.7f), Rounding.Card) { Alpha = 0 }.ClickThrough();
+    private readonly Icon _tick = new Icon("check", 34, Theme.Wine).At(Anchor.Center).Inactive();
+    private readonly Box _tickBox = new(radius: 12) { BorderColor = Theme.GoldDeep, BorderWidth = 4 };
+
+    public UIOptionButton(OptionInfo option, Action<UIOptionButton> onClick)
+    {
+        State = option.State;
+        bool isGreyed = State is OptionState.Unavailable or OptionState.AdLocked;
+        _optionText = new Label(option.Text, color: isGreyed ? Theme.Navy.WithAlpha(0.65f) : Theme.Navy) { MaxLines = 2 };
+        var content = new Row(Space.XS) { _optionText.Grow() }.Padding((IsTickable ? TextXMulti : TextX, Space.XS, Space.S, Space.XS));
+        if (State == OptionState.AdLocked)
+            content.Add(AdMark());
+        if (option.Instruction.Length > 0)
+            content.Add(UIInstruction.QuestionMark(option.Instruction));
+
+        (Padding, MinHeight) = (0, RowHeight);
+        (Color, ShadowColor) = (isGreyed ? UnavailableFace : Theme.Paper, Theme.Night.WithAlpha(0.45f));
+        _tickBox.Add(_tick);
+        _tickBox.Active = IsTickable;
+        Add(_flash, _tickBox.Size(TickSize).At(Anchor.Left, (TextXMulti - TickSize) / 2 + 2).ClickThrough(), content);
+        ShowTick();
+
+        OnClick = () => onClick(this);
+        Pressed += () => ScaleTowards(ClickScale);
+        Released += () => ScaleTowards(1);
+        (Alpha, Interactable) = (0, false);
+        this.FadeTo(1, FadeDuration).OnComplete(() => Interactable = State != OptionState.Unavailable);
+    }
+
+    public OptionState State { get; private set; }
+
+    public string Text { get => _optionText.PlainText; set => _optionText.Text = value; }
+
+    private bool IsTickable => State is OptionState.Selected or OptionState.Unselected;
+
+    public void Flash() => new Sequence()
+        .Append(_flash.FadeTo(1, FlashDuration).Ease(Ease.InCubic))
+        .Append(_flash.FadeTo(0, FlashDuration).Ease(Ease.OutCubic))
+        .For(this);
+
+    public void SwitchSelection()
+    {
+        if (!IsTickable)
+        {
+            Logger.Log("当前按钮状态错误", LogLevel.Error);
+            return;
+        }
+
+        State = State == OptionState.Selected ? OptionState.Unselected : OptionState.Selected;
+        ShowTick();
+    }
+
+    private static Box AdMark() =>
+        new Box(Theme.Gold, Corners.Round) { new Icon("video", 42, Theme.Wine).At(Anchor.Center) }.Size(68).ClickThrough();
+
+    private void ShowTick()
+    {
+        Selected = _tick.Active = State == OptionState.Selected;
+        _tickBox.Color = Selected ? Theme.Gold : Theme.Paper;
+    }
+
+    private void ScaleTowards(float scale)
+    {
+        this.KillTweens(TweenChannel.Scale);
+        this.ScaleTo(scale, FadeDuration);
+    }
+}

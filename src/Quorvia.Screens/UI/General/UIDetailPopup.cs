@@ -1,0 +1,43 @@
+namespace Quorvia.Screens;
+
+/// <summary>Lays one card, an employee's or a resume, over whatever is open. A click beside the card puts it away.</summary>
+public sealed class UIDetailPopup : Widget
+{
+    private const float MoveDistance = 100;
+    private const float FadeDuration = 0.5f;
+
+    private readonly Widget _contentParent = new();
+
+    public UIDetailPopup()
+    {
+        Add(new Scrim(Hide) { Color = Theme.Night.WithAlpha(0.85f) },
+            new Label("点击空白处关闭", TextSize.Small, Theme.Mist).At(Anchor.Bottom, 0, -Space.Gap),
+            _contentParent);
+    }
+
+    public static UIDetailPopup Instance => Scene.Get<UIDetailPopup>();
+
+    public void ShowEmployee(Employee employee)
+    {
+        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
+    }
+
+    /// <param name="withRecord">Also shows what the interviews have revealed.</param>
+    public void ShowCandidate(Candidate candidate, bool withRecord = true)
+    {
+        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
+    }
+
+    /// <summary>Slides a card in, in place of the last one. The card's own anchor and margin say where it comes to rest.</summary>
+    public void Show(Widget content)
+    {
+        _contentParent.SetChildren(content);
+        _contentParent.KillTweens();
+        _contentParent.Y = MoveDistance;
+        _contentParent.MoveYTo(0, FadeDuration).Ease(Ease.OutQuad);
+        BringToFront();
+        CanvasGroupController.FadeIn(this, fadeDuration: FadeDuration);
+    }
+
+    public void Hide() => CanvasGroupController.FadeOut(this, fadeDuration: FadeDuration);
+}

@@ -1,0 +1,80 @@
+namespace Quorvia.Screens;
+
+/// <summary>A message that asks for a decision. Closing it decides nothing.</summary>
+public sealed class UIMessageConfirmPopup : MessagePopup
+{
+    public const string DefaultCancelNote = "选择后会取消后续流程";
+
+    private readonly PersonInfoButton _personInfoButton = new();
+    private readonly Label _cancelNoteText = new Label("", TextSize.Small, Theme.Muted).Centered();
+    private readonly QuietButton _cancelButton;
+    private Action? _onConfirm;
+    private Action? _onCancel;
+    private string? _cannotCancelText;
+
+    public UIMessageConfirmPopup()
+    {
+        OnClose = Click.Big(Hide);
+        _cancelButton = new QuietButton("取消", Click.Big(OnCancelClick));
+        Insert(0, _personInfoButton);
+        Add(new Grid(2, Space.Gap, Space.S)
+        {
+            _cancelButton, new GoldButton("确认", Click.Big(OnConfirmClick)),
+            _cancelNoteText,
+        }.Margin(new Insets(Top: Space.XS)));
+        Body.Padding = Space.M;
+    }
+
+    /// <summary>Without an action of its own, cancelling just removes the message.</summary>
+    public void SetupForMessage(Message message, Action? onConfirm, Action? onCancel = null)
+    {
+        ShowMessage(message);
+        _onConfirm = onConfirm;
+        _onCancel = onCancel ?? (() => Ignore(message));
+        _cannotCancelText = message.CannotCancelText;
+        _cancelButton.Greyed = !string.IsNullOrEmpty(_cannotCancelText);
+        _cancelNoteText.Text = message.CancelNote ?? DefaultCancelNote;
+        _cancelNoteText.Active = _cancelNoteText.Text.Length > 0;
+        UpdatePersonInfoModule(message);
+    }
+
+    protected override void HideInManager() => UIManager.Instance.HideMessageConfirmPopup();
+
+    private static void Ignore(Message message)
+    {
+        Logger.Log($"消息 [{message.Title}] 已被忽略(默认方式)。");
+        MessageSystem.Instance.RemoveMessage(message.ID);
+    }
+
+    private void UpdatePersonInfoModule(Message message)
+    {
+        _personInfoButton.Active = false;
+        switch (message.EntityType)
+        {
+            case AssociatedEntityType.Employee when MessageSystem.ParseAssociatedEntity<Employee>(message) is { } employee:
+                _personInfoButton.Show(employee);
+                break;
+            case AssociatedEntityType.Candidate when MessageSystem.ParseAssociatedEntity<Candidate>(message) is { } candidate:
+                _personInfoButton.Show(candidate);
+                break;
+        }
+    }
+
+    private void OnConfirmClick()
+    {
+        _onConfirm?.Invoke();
+        Hide();
+    }
+
+    private void OnCancelClick()
+    {
+        if (!string.IsNullOrEmpty(_cannotCancelText))
+        {
+            NotificationController.Instance.Show(_cannotCancelText);
+            return;
+        }
+
+        _onCancel?.Invoke();
+        Hide();
+    }
+}

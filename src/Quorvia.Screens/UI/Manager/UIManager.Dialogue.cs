@@ -1,0 +1,18 @@
+namespace Quorvia.Screens;
+
+public sealed partial class UIManager : ITalkPanelsView
+{
+    private readonly UIDialoguePanel _dialoguePanel = new();
+
+    public void ShowDialoguePanel(Employee employee) => Show(_dialoguePanel, () => _dialoguePanel.Show(employee));
+
+    public void ShowDialoguePanel(Candidate candidate) => Show(_dialoguePanel, () => _dialoguePanel.Show(candidate));
+
+    public void HideDialoguePanel()
+    {
+        Hide(_dialoguePanel);
+        _dialoguePanel.Hide();
+    }
+
+    partial void AddDialoguePanels() => AddSelfAnimated(Layer.Panels, _dialoguePanel);
+}
