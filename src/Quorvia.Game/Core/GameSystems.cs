@@ -33,6 +33,7 @@ public static class GameSystems
         scene.Add(new PortraitManager());
         scene.Add(new EmployeeManager());
         scene.Add(new RecruitmentManager());
+        scene.Add(new InterviewManager());
         scene.Add(new MessageSystem());
         scene.Add(new NotificationController());
         scene.Add(new AudioManager());

@@ -24,6 +24,7 @@ public sealed partial class TimeManager : SceneObject, ISaveable
         IsMonthClosed = true;
         MessageSystem.Instance.RemoveCurrentNormalMessages();
         View.Main.ClearAllCareerProgressInfo();
+        RecruitmentManager.Instance.ProcessMonthlyCandidateStatus();
         MoodSystem.Instance.UpdateAllEmpsThoughts();
         PerformanceSystem.Instance.MonthlyPerformanceSettlement();
 

@@ -32,6 +32,12 @@ public sealed partial class MessageSystem
 
     private static Outcome RunAction(Message message, bool isConfirmed) => (message.Type, isConfirmed) switch
     {
+        (MessageType.StartInterview, true) => WithCandidate(message, InterviewManager.Instance.StartInterview),
+        (MessageType.PendingInterview, true) => WithCandidate(message, InterviewManager.Instance.ResumeInterview),
+        (MessageType.StartInterview or MessageType.PendingInterview, false) =>
+            WithCandidate(message, candidate => RecruitmentManager.Instance.SendToPool(candidate, PoolReason.CancelInterview)),
+        (MessageType.AcceptContract, true) => SignContract(message),
+        (MessageType.AcceptContract, false) => WithCandidate(message, CancelContract),
         (MessageType.AppointManager, true) =>
             Do(() => View.Appointment.ShowAppointManagerPanel(message.GetAssociatedData<Department>())),
         (MessageType.ProbationEnd, true) => WithEmployee(message, ProbationSystem.Instance.ProbationToEmployment),
@@ -84,6 +90,26 @@ public sealed partial class MessageSystem
                 employee => RandomEventDialogue.Instance.StartRandomEventDialogue(employee, randomEvent),
             _ => _ => LogWrongAnswer(),
         });
+    }
+
+    private static Outcome WithCandidate(Message message, Action<Candidate> action) =>
+        ParseAssociatedEntity<Candidate>(message) is { } candidate ? Do(() => action(candidate)) : Outcome.Broken;
+
+    private static Outcome SignContract(Message message)
+    {
+        if (ParseAssociatedEntity<Candidate>(message) is not { } candidate)
+            return Outcome.Broken;
+        if (!EmployeeManager.Instance.IsCompanyFull())
+            return Do(() => RecruitmentManager.Instance.HireCandidate(candidate));
+
+        NotificationController.Instance.Show(NotificationType.Recruitment_CompanyFull);
+        return Outcome.Postponed;
+    }
+
+    private static void CancelContract(Candidate candidate)
+    {
+        RecruitmentManager.Instance.SendToPool(candidate, PoolReason.CancelContract);
+        Logger.Log($"已取消对 {candidate.Name} 的合同，候选人信息已移除。");
     }
 
     private static void FillVacancies() => EmployeeManager.Instance.GenerateInitialEmployee(

@@ -27,6 +27,8 @@ public sealed partial class MessageSystem : SceneObject, ISaveable
             return null;
         if (message.EntityType == AssociatedEntityType.Employee && typeof(T) == typeof(Employee))
             return EmployeeManager.Instance.GetEmployeeByID(id) as T;
+        if (message.EntityType == AssociatedEntityType.Candidate && typeof(T) == typeof(Candidate))
+            return RecruitmentManager.Instance.GetCandidate(id) as T;
 
         Logger.Log($"类型不匹配或未知的实体类型: 请求 {typeof(T).Name}, 实际为 {message.EntityType}", LogLevel.Error);
         return null;

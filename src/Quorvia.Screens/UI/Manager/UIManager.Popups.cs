@@ -1,6 +1,6 @@
 namespace Quorvia.Screens;
 
-public sealed partial class UIManager
+public sealed partial class UIManager : IWelcomeView
 {
     private readonly UIMessageConfirmPopup _messageConfirmPopup = new();
     private readonly UIConfirmOnlyPopup _confirmOnlyPopup = new();

@@ -60,7 +60,7 @@ public class Candidate
     public Dictionary<AbilityType, AbilityData> abilityInfo = [];
     public Dictionary<PersonalityType, PersonalityData> personalityInfo = [];
     public string character = "";
-    /// <summary>The interview record's notes, kept while an interview is on hold.</summary>
+    /// <summary>How much the player knows, in percent by topic. Read it through <see cref="InterviewRecord"/>.</summary>
     public Dictionary<string, int> knowledgeLevels = [];
     public HashSet<PromiseType> promises = [];
 
@@ -102,6 +102,10 @@ public class Candidate
         knowledgeLevels = source.knowledgeLevels?.ToDictionary() ?? [];
         promises = [.. source.promises];
     }
+
+    public int ValueOf(AbilityType ability) => abilityInfo[ability].realValue;
+
+    public int ValueOf(PersonalityType personality) => personalityInfo[personality].realValue;
 
     /// <summary>Without a reason, the last one stands.</summary>
     public void ChangeState(candidateState newState, PoolReason reason = PoolReason.None)
