@@ -30,7 +30,7 @@ public sealed class PlatformSdkManager(IPlatformSdk sdk) : SceneObject
 
     public static PlatformSdkManager Instance => Scene.Get<PlatformSdkManager>();
 
-    /// <summary>The compliance check has let the player in. Later refusals leave it set: the platform's own screens take over.</summary>
+    /// <summary>The player has been let in. Later refusals leave it set: the platform's own screens take over.</summary>
     public bool IsAuthCompleted { get; private set; }
 
     public void StartSdkFlow()
@@ -98,13 +98,13 @@ public sealed class PlatformSdkManager(IPlatformSdk sdk) : SceneObject
             if (account is null)
                 DoLogin();
             else
-                StartCheckCompliance(account.UnionId, "已登录: ");
+                OnLoggedIn(account, "已登录: ");
         },
         onFailure: message => RetryLogin("检查登录状态失败: " + message, AccountRetryDelay));
 
     private void DoLogin() => sdk.Login(
         ["basic_info"],
-        onSuccess: account => StartCheckCompliance(account.UnionId, "登录成功: "),
+        onSuccess: account => OnLoggedIn(account, "登录成功: "),
         onFailure: message => RetryLogin("登录失败/取消: " + message, LoginRetryDelay));
 
     private void RetryLogin(string failure, float delay)
@@ -113,11 +113,13 @@ public sealed class PlatformSdkManager(IPlatformSdk sdk) : SceneObject
         StartRoutine(After(delay, DoLogin));
     }
 
-    private void StartCheckCompliance(string userIdentifier, string logPrefix)
+    private void OnLoggedIn(PlatformAccount account, string logPrefix)
     {
-        Logger.Log(logPrefix + userIdentifier, LogLevel.Debug);
-        sdk.StartComplianceCheck(userIdentifier);
+        Logger.Log(logPrefix + account.UnionId, LogLevel.Debug);
+        StartCheckCompliance(account.UnionId);
     }
+
+    private void StartCheckCompliance(string userIdentifier) => sdk.StartComplianceCheck(userIdentifier);
 
     private void OnComplianceResult(int code, string message)
     {

@@ -83,7 +83,8 @@ public sealed class GenerationTests : IDisposable
 
         var employee = EmployeeGenerator.CreateEmployeeFromCandidate(candidate);
 
-        Assert.Equal((candidate.internalID, candidate.portraitID, 18.2f), (employee.internalID, employee.portraitID, employee.Salary));
+        Assert.Equal((candidate.internalID, candidate.portraitID), (employee.internalID, employee.portraitID));
+        Assert.Equal(18.2f, employee.Salary);
         Assert.Equal(KnowledgeLevel.Partial, employee.abilityInfo[main].level);
         Assert.Equal(8, RecruitmentManager.GetProfessionAbility(employee));
         Assert.Equal(candidate.promises, [.. employee.ActivePromises.Select(promise => promise.Type)]);
@@ -94,7 +95,8 @@ public sealed class GenerationTests : IDisposable
     {
         const PortraitGroup group = PortraitGroup.Male_MiddleAged;
         int count = Resources.LoadSprites(PortraitManager.GetPathForGroup(group)).Count(sprite => sprite.Name != "001");
-        List<string> Deal(int portraits) => [.. Enumerable.Range(0, portraits).Select(_ => PortraitManager.Instance.AssignPortrait(group))];
+        List<string> Deal(int portraits) =>
+            [.. Enumerable.Range(0, portraits).Select(_ => PortraitManager.Instance.AssignPortrait(group))];
 
         var firstRound = Deal(count);
         foreach (string id in new[] { firstRound[3], firstRound[3], "fy_01", firstRound[1] })

@@ -36,7 +36,8 @@ public sealed class MonthCycleTests : IDisposable
             _company.EndMonths();
             if (RecruitmentManager.Instance.canCampusRecruit)
                 campusMonths.Add(_company.Date.Month);
-            Assert.Equal(_company.Date.Month is 2 or 8, _company.Inbox.Exists(message => message.Type == MessageType.CampusRecruit));
+            bool isAnnounced = _company.Inbox.Exists(message => message.Type == MessageType.CampusRecruit);
+            Assert.Equal(_company.Date.Month is 2 or 8, isAnnounced);
         }
 
         _company.Launch().FinishStartup();

@@ -50,7 +50,8 @@ public sealed class RosterTests : IDisposable
         }
 
         // Only newcomers stay, and none of them speaks up, so the count keeps rising.
-        int[] counts = [CountAfterLeaving(100), CountAfterLeaving(150), CountAfterLeaving(10, new GameDate(1, 6)), CountAfterLeaving(99)];
+        int[] counts =
+            [CountAfterLeaving(100), CountAfterLeaving(150), CountAfterLeaving(10, new GameDate(1, 6)), CountAfterLeaving(99)];
         Assert.Equal([1, 2, 2, 0], counts);
         Assert.Equal([_company.ManagerOf(Department.产品)], Thinking(ThoughtType.ExcellentEmployeeLeave));
 
@@ -81,7 +82,7 @@ public sealed class RosterTests : IDisposable
     [InlineData(8, ThoughtType.NewManagerBetter, "")]
     [InlineData(10, ThoughtType.DissatisfiedWithNewManager, "able")]
     [InlineData(10, ThoughtType.ExceptionalPromotion, "successor")]
-    public void Colleagues_measure_a_new_manager_against_the_last_one_and_themselves(int previous, ThoughtType thought, string who)
+    public void Colleagues_measure_a_new_manager_against_the_last_and_themselves(int previous, ThoughtType thought, string who)
     {
         Roster.RemoveEmployee(_company.ManagerOf(Department.开发).WithAbilities(previous));
         var successor = _company.Hire(adjust: hired => hired.Name = "successor");
@@ -121,7 +122,9 @@ public sealed class RosterTests : IDisposable
         while (_company.Staff.Count < staff)
             _company.Hire(Department.开发);
 
-        Assert.Equal(expected, Roster.GetRankParam(_company.Staff[place - 1], employee => -employee.displayID, ascending: false), 0.001);
+        float factor = Roster.GetRankParam(_company.Staff[place - 1], employee => -employee.displayID, ascending: false);
+
+        Assert.Equal(expected, factor, 0.001);
     }
 
     [Theory]

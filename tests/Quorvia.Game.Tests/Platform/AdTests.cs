@@ -114,7 +114,8 @@ public sealed class AdTests
         _network.FinishLoad();
         Request();
 
-        NotificationType[] expected = [NotificationType.AD_Uninitialized, NotificationType.AD_Loading, NotificationType.AD_NoNetwork];
+        NotificationType[] expected =
+            [NotificationType.AD_Uninitialized, NotificationType.AD_Loading, NotificationType.AD_NoNetwork];
         Assert.Equal(expected.Select(type => type.Text()), company.TakeToasts());
         Assert.DoesNotContain(company.Log, entry => entry.Message.Contains("SECRET"));
     }

@@ -10,7 +10,8 @@ public sealed class DamagedSaveTests : IDisposable
     private static readonly string[] HostileValues =
     [
         "null", "true", "\"\"", "\"文字\"", "-1", "77", "2147483647", "1e38", "1e999", new string('9', 400), "[]", "{}", "[null]",
-        "{ \"$type\": \"System.Diagnostics.Process, System\" }", "{ \"$ref\": \"1\" }", new string('[', 5000) + new string(']', 5000),
+        "{ \"$type\": \"System.Diagnostics.Process, System\" }", "{ \"$ref\": \"1\" }",
+        new string('[', 5000) + new string(']', 5000),
     ];
 
     private readonly TestCompany _company = TestCompany.NewGame();
@@ -22,6 +23,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("timeData.currentDate.Month", "13")]
     [InlineData("gameData.maxEmpCount", "2147483647")]
     [InlineData(SaveFile.FirstEmployee + ".abilityInfo", "{}")]
+    [InlineData(SaveFile.FirstEmployee + ".currentPerfBuff", "1e38")]
     [InlineData(SaveFile.FirstEmployee + ".department", "9")]
     public void An_unplayable_save_is_kept_aside_and_leaves_nothing_in_the_new_game(string path, string json)
     {
@@ -47,8 +49,8 @@ public sealed class DamagedSaveTests : IDisposable
 
         Assert.Equal(("{ \"first", ""), (File.ReadAllText(_company.KeptAside(1)), File.ReadAllText(_company.KeptAside(2))));
         // The scene that met the damage ends within the frame, so only a toast of the next one is ever seen.
-        var afterRestart = _company.ViewCalls[_company.ViewCalls.FindLastIndex(call => call.Method == nameof(ILoadingView.Show))..];
-        Assert.Contains(afterRestart, call => call.Args.Contains(NotificationType.Other_LoadFailed.Text()));
+        int restart = _company.ViewCalls.FindLastIndex(call => call.Method == nameof(ILoadingView.Show));
+        Assert.Contains(_company.ViewCalls[restart..], call => call.Args.Contains(NotificationType.Other_LoadFailed.Text()));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class MigrationTests : IDisposable
         SaveData data = Resave();
         Assert.Equal((5, false), (data.saveVersionCode, data.isNewGame));
         Assert.Equal((new GameDate(2, 4), "青禾工作室"), (_company.Date, data.gameData.currentGlobalData!.CompanyName));
-        Assert.Equal((coreBuff, reveal, rank), (data.performanceData.coreBuff, data.employeeData.RevealEmpProb, data.awardData.lastYearRank));
+        Assert.Equal((coreBuff, reveal), (data.performanceData.coreBuff, data.employeeData.RevealEmpProb));
+        Assert.Equal(rank, data.awardData.lastYearRank);
         Assert.Equal(1, data.awardData.awardWinCounts![AwardType.Local_Talent]);
         Assert.Equal(["Poached"], _company.Staff[0].triggeredUniqueEvents);
         _company.EndMonths(12);

@@ -26,7 +26,8 @@ public static class EmployeeSetup
     public static Employee WithPerformance(this Employee employee, params int[] months)
     {
         GameDate first = TimeManager.Instance.CurrentDate.AddMonths(1 - months.Length);
-        employee.PerformanceHistory = [.. months.Select((value, i) => new MonthlyPerformanceRecord(first.AddMonths(i), value, false))];
+        employee.PerformanceHistory =
+            [.. months.Select((value, i) => new MonthlyPerformanceRecord(first.AddMonths(i), value, false))];
         return employee;
     }
 }

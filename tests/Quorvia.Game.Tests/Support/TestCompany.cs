@@ -90,7 +90,7 @@ public sealed class TestCompany : IDisposable
             Assert.Fail($"{caught.Message}\n{caught.StackTrace}");
     }
 
-    /// <summary>Adds a formal employee with a salary of 10 and every ability and trait at 10, then lets the test adjust them.</summary>
+    /// <summary>Adds a formal employee whose salary, abilities and traits are all 10 until the test adjusts them.</summary>
     public Employee Hire(Department department = Department.开发, StageLevel stage = StageLevel.新手, Action<Employee>? adjust = null)
     {
         Employee employee = EmployeeGenerator.Generate(Potential.Average, stage, department).WithAll(10);
@@ -118,7 +118,7 @@ public sealed class TestCompany : IDisposable
         }
     }
 
-    /// <summary>Saves and loads the slot into a fresh scene. Employees and systems held from before are stale afterwards.</summary>
+    /// <summary>Saves and loads the slot into a fresh scene. Employees and systems held from before go stale.</summary>
     public void SaveAndReload()
     {
         SaveSystem.Instance.SaveGame();
@@ -136,7 +136,8 @@ public sealed class TestCompany : IDisposable
 
     public string SlotFile(int slot) => Path.Combine(DataFolder, $"savegame_{slot}.json");
 
-    public List<ViewCall> CallsOf<TView>(string method) => ViewCalls.FindAll(call => call.View == typeof(TView) && call.Method == method);
+    public List<ViewCall> CallsOf<TView>(string method) =>
+        ViewCalls.FindAll(call => call.View == typeof(TView) && call.Method == method);
 
     /// <summary>The toasts since the last call. Time passes until those that are waiting have been shown.</summary>
     public List<string> TakeToasts()

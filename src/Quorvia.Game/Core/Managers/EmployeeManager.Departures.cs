@@ -12,7 +12,7 @@ public sealed partial class EmployeeManager
         if (!_activeEmployees.Contains(employee))
             return;
 
-        employee.ExperienceLog.Add(new EmployeeExperience(ExperienceType.Resigned, DescribeResignation(employee)));
+        employee.AddExperience(ExperienceType.Resigned, DescribeResignation(employee));
         if (employee.IsOnProbation)
             FailProbation(employee);
         employee.thoughts.Clear();

@@ -59,7 +59,7 @@ public sealed partial class EmployeeManager
     private static void Promote(Employee employee, EmployeeRank rank, string experience, float raise, int loyalty)
     {
         employee.rank = rank;
-        employee.ExperienceLog.Add(new EmployeeExperience(ExperienceType.Promoted, experience));
+        employee.AddExperience(ExperienceType.Promoted, experience);
         employee.RaiseSalary(raise, true);
         employee.ChangeLoyalty(loyalty);
     }

@@ -41,7 +41,7 @@ public sealed partial class EmployeeManager
         }
         return Enum.GetValues<PersonalityType>().ToDictionary(
             trait => trait,
-            trait => (float)_activeEmployees.Average(employee => employee.personalityInfo[trait].realValue));
+            trait => (float)_activeEmployees.Average(employee => employee.ValueOf(trait)));
     }
 
     /// <summary>A factor that is about 120 for the first by the selector and falls below zero further down.</summary>
@@ -78,21 +78,21 @@ public sealed partial class EmployeeManager
 
     public float GetExpectedPotential(Employee employee) =>
         ConfigManager.Stage.GetStageConfigData(employee.stage).growthRate * 0.5f
-        + employee.abilityInfo[AbilityType.悟性].realValue
-        + employee.personalityInfo[PersonalityType.野心].realValue
+        + employee.ValueOf(AbilityType.悟性)
+        + employee.ValueOf(PersonalityType.野心)
         - 10;
 
     public int GetMaxAbilityInDept(Department department) =>
         StaffOf(department).Select(employee => RecruitmentManager.GetProfessionAbility(employee)).DefaultIfEmpty().Max();
 
     public static int GetLeaderAbility(Employee employee) =>
-        RecruitmentManager.GetProfessionAbility(employee) + employee.abilityInfo[AbilityType.管理].realValue;
+        RecruitmentManager.GetProfessionAbility(employee) + employee.ValueOf(AbilityType.管理);
 
     /// <summary>Whether <paramref name="a"/> is the better leader by more than the threshold.</summary>
     public static bool CompareLeadership(Employee a, Employee b, int threshold) =>
         GetLeaderAbility(a) > GetLeaderAbility(b) + threshold;
 
-    private static int Argumentativeness(Employee employee) => employee.personalityInfo[PersonalityType.争论].realValue;
+    private static int Argumentativeness(Employee employee) => employee.ValueOf(PersonalityType.争论);
 
     private IEnumerable<Employee> StaffOf(Department department) =>
         _activeEmployees.Where(employee => employee.department == department);

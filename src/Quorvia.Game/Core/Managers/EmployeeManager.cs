@@ -48,7 +48,7 @@ public sealed partial class EmployeeManager : SceneObject, ISaveable
             employee.Salary = Rng.Rules.Range(MinStartingSalary, MaxStartingSalary);
             employee.displayID = IDGenerator.Instance.NewDisplayID();
             employee.joinDate = TimeManager.Instance.CurrentDate;
-            employee.ExperienceLog.Add(new EmployeeExperience(ExperienceType.Hired, "加入公司"));
+            employee.AddExperience(ExperienceType.Hired, "加入公司");
             GetToKnowPartly(employee);
             AddEmployee(employee);
         }

@@ -76,7 +76,7 @@ public sealed partial class TimeManager
     {
         employee.stage = stage;
         report[employee.Name] = PersonalityChangeRandomly(employee);
-        employee.ExperienceLog.Add(new EmployeeExperience(ExperienceType.StageChanged, $"成长为{stage}员工"));
+        employee.AddExperience(ExperienceType.StageChanged, $"成长为{stage}员工");
         AbilityGrowthSystem.ChangeEmployeeAbility(employee, AbilityType.管理, Rng.Rules.Range(0, MaxManagementGain + 1));
         EmployeeManager.OfferBondTalk(employee, BondDialogueTrigger.StageChange);
     }

@@ -48,7 +48,7 @@ public sealed class AdManager(IAdSdk sdk, IDevice device) : SceneObject, ISaveab
         });
     }
 
-    /// <summary>Shows the placement's ad, or a toast that says why not. The reward is given at most once, when verified.</summary>
+    /// <summary>Shows the placement's ad, or a toast that says why not. The reward is given once it is verified.</summary>
     public void ShowRewardVideo(AdPlacementScene adScene, Action onReward, Action? onClose = null)
     {
         RequestPrivacyPermissions();

@@ -15,7 +15,7 @@ public sealed class StoryDatabase : SceneObject
 
     public static StoryDatabase Instance => Scene.Get<StoryDatabase>();
 
-    private static string UsedStoriesPath => Path.Combine(App.DataFolder, UsedStoriesFile);
+    public static string UsedStoriesPath => Path.Combine(App.DataFolder, UsedStoriesFile);
 
     /// <summary>The story for a profession ability, an ambition and a love of argument, each from 0 to 20.</summary>
     public StoryEntry GetStoryForCandidate(string stage, string pos, int prof, int ambi, int argu)

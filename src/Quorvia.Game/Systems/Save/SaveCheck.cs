@@ -8,16 +8,21 @@ namespace Quorvia.Game.Systems;
 /// </summary>
 internal static class SaveCheck
 {
-    // Far beyond any real game, and far below what overflows a date or stalls the filling of the roster.
+    // Far beyond any real game, and far below what overflows a date or a sum, or stalls the filling of the roster.
     private const int LatestYear = 100_000;
     private const int LargestCompany = 1_000;
+    private const float LargestBuff = 10_000;
 
     public static void EnsurePlayable(SaveData data)
     {
         Require(data.timeData.currentDate is { IsValid: true, Year: <= LatestYear });
-        Require(data.gameData.currentGlobalData is { CompanyName: not null, HRName: not null, HRPortraitID: not null });
+        Require(data.gameData.currentGlobalData is { CompanyName: not null, HRName: not null });
         Require(data.gameData.maxEmpCount is > 0 and <= LargestCompany);
         Require(Enum.IsDefined(data.careerData.careerLevel) && Enum.IsDefined(data.awardData.currentAwardTier));
+        Require(IsSoundBuff(data.performanceData.TotalPerfBuff));
+        Require(data.performanceData.deptPerfBuff?.Values.All(IsSoundBuff) != false);
+        foreach (var arrows in data.abilityArrowData.arrowStates?.Values.AsEnumerable() ?? [])
+            Require(arrows.All(arrow => Enum.IsDefined(arrow.type) && Enum.IsDefined(arrow.status)));
 
         var roster = data.employeeData;
         var previousManagers = roster.previousManagers?.Values.OfType<Employee>() ?? [];
@@ -29,21 +34,33 @@ internal static class SaveCheck
 
     private static void Check(Employee employee)
     {
-        Require(employee is { internalID.Length: > 0, Name: not null, portraitID: not null });
+        Require(employee is { internalID.Length: > 0, Name: not null });
         Require(Enum.IsDefined(employee.department) && Enum.IsDefined(employee.stage) && Enum.IsDefined(employee.rank));
-        Require(HasEveryKey(employee.abilityInfo) && HasEveryKey(employee.personalityInfo));
+        Check(employee.abilityInfo, employee.personalityInfo);
+        Require(IsSoundBuff(employee.currentPerfBuff));
         Require(employee.activeStatus.All(Enum.IsDefined) && employee.ActivePromises?.All(IsKnown) != false);
-        Require(Enum.IsDefined(employee.currentNegativeEvent ?? default) && Enum.IsDefined(employee.currentResignation ?? default));
+        Require(Enum.IsDefined(employee.currentNegativeEvent ?? default));
+        Require(Enum.IsDefined(employee.currentResignation ?? default));
     }
 
     private static void Check(Candidate candidate)
     {
-        Require(candidate is { internalID.Length: > 0, Name: not null, portraitID: not null });
+        Require(candidate is { internalID.Length: > 0, Name: not null });
         Require(Enum.IsDefined(candidate.department) && Enum.IsDefined(candidate.stage));
         Require(Enum.IsDefined(candidate.education) && Enum.IsDefined(candidate.sourceChannel));
-        Require(HasEveryKey(candidate.abilityInfo) && HasEveryKey(candidate.personalityInfo));
+        Check(candidate.abilityInfo, candidate.personalityInfo);
         Require(candidate.promises?.All(Enum.IsDefined) != false);
     }
+
+    private static void Check(Dictionary<AbilityType, AbilityData> abilities, Dictionary<PersonalityType, PersonalityData> traits)
+    {
+        Require(HasEveryKey(abilities) && abilities.Values.All(ability => IsOnScale(ability.realValue)));
+        Require(HasEveryKey(traits) && traits.Values.All(trait => IsOnScale(trait.realValue)));
+    }
+
+    private static bool IsOnScale(int value) => value is >= 0 and <= AttributeScale.Max;
+
+    private static bool IsSoundBuff(float percentage) => Math.Abs(percentage) <= LargestBuff;
 
     private static bool IsKnown(Promise promise) => Enum.IsDefined(promise.Type);
 

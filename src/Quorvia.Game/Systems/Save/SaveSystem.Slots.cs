@@ -99,9 +99,8 @@ public sealed partial class SaveSystem
     /// <summary>Forgets which life stories have been given out, for all slots.</summary>
     public void DeleteRelevantFiles()
     {
-        string path = InDataFolder("UsedStories.txt");
-        if (File.Exists(path))
-            File.Delete(path);
+        if (File.Exists(StoryDatabase.UsedStoriesPath))
+            File.Delete(StoryDatabase.UsedStoriesPath);
         Logger.Log("UsedStories.txt deleted.", LogLevel.Debug);
     }
 

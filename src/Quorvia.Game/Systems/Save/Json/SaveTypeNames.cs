@@ -4,7 +4,7 @@ using Newtonsoft.Json.Serialization;
 
 namespace Quorvia.Game.Systems;
 
-/// <summary>The short names written as "$type". They inform whoever opens the file and are never turned back into types.</summary>
+/// <summary>The short names written as "$type". They are for a human reader and are never turned back into types.</summary>
 internal sealed class SaveTypeNames : ISerializationBinder
 {
     private readonly ConcurrentDictionary<Type, string> _names = new();

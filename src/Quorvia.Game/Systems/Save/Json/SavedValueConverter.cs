@@ -25,8 +25,8 @@ internal sealed class SavedValueConverter(Type valueType) : JsonConverter
 
         object? token = reader.Value;
         reader.Skip();
-        return Convert(token)
-            ?? throw new JsonSerializationException($"{FailurePrefix} \"{token}\" to type '{valueType.Name}'. Path '{reader.Path}'.");
+        return Convert(token) ?? throw new JsonSerializationException(
+            $"{FailurePrefix} \"{token}\" to type '{valueType.Name}'. Path '{reader.Path}'.");
     }
 
     public static void WriteEnum(JsonWriter writer, object value)
@@ -51,7 +51,8 @@ internal sealed class SavedValueConverter(Type valueType) : JsonConverter
         return Type.GetTypeCode(valueType) switch
         {
             TypeCode.Int32 when int.TryParse(text, CultureInfo.InvariantCulture, out int number) => number,
-            TypeCode.Single when float.TryParse(text, CultureInfo.InvariantCulture, out float real) && float.IsFinite(real) => real,
+            TypeCode.Single when float.TryParse(text, CultureInfo.InvariantCulture, out float real) =>
+                float.IsFinite(real) ? real : null,
             TypeCode.Boolean when bool.TryParse(text, out bool flag) => flag,
             TypeCode.String => text,
             _ => null,
