@@ -23,5 +23,5 @@ public sealed class Tag : Box
 
     protected override bool Catches(Vector2 localPoint) => false;
 
-    private static Color InkOn(Color fill) => 0.3f * fill.R + 0.59f * fill.G + 0.11f * fill.B > 0.62f ? Theme.Navy : Color.White;
+    public static Color InkOn(Color fill) => 0.3f * fill.R + 0.59f * fill.G + 0.11f * fill.B > 0.62f ? Theme.Navy : Color.White;
 }
