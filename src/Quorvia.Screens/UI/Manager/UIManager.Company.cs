@@ -5,6 +5,10 @@ public sealed partial class UIManager
 {
     public UICompanyInfoPanel companyInfoPanel { get; } = new();
 
+    public UISalaryPanel salaryPanel { get; } = new();
+
+    public UICareerPanel careerPanel { get; } = new();
+
     public void ShowCompanyInfoPanel(int tabIndex) => Show(companyInfoPanel, () => companyInfoPanel.InitializePanel(tabIndex));
 
     public void HideCompanyInfoPanel()
@@ -13,5 +17,18 @@ public sealed partial class UIManager
             Hide(companyInfoPanel);
     }
 
-    partial void AddCompanyPanels() => AddAnimated(Layer.Panels, companyInfoPanel);
+    public void ShowSalaryPanel() => Show(salaryPanel, salaryPanel.Setup);
+
+    public void HideSalaryPanel() => Hide(salaryPanel);
+
+    public void ShowCareerPanel() => Show(careerPanel, careerPanel.Setup);
+
+    public void HideCareerPanel() => Hide(careerPanel);
+
+    partial void AddCompanyPanels()
+    {
+        UIHonorRoom honorRoom = Scene.Current.Add(new UIHonorRoom());
+        companyInfoPanel.Mount(UICompanyInfoPanel.HonorTab, honorRoom, honorRoom.Show);
+        AddAnimated(Layer.Panels, companyInfoPanel, salaryPanel, careerPanel);
+    }
 }

@@ -1,0 +1,38 @@
+namespace Quorvia.Screens;
+
+/// <summary>The salaries, and behind them all expenditure, as two bars rising towards the cap, with a label at each top.</summary>
+public sealed class BudgetGauge : Widget
+{
+    private const float FullHeight = 400;
+    private const float BarWidth = 120;
+    private const float LabelHeight = 50;
+
+    private readonly Box extraBar = Level(ColorCollection.expenditure_Extra).Named("extraBar");
+    private readonly Box salaryBar = Level(ColorCollection.expenditure_Salary).Named("salaryBar");
+    private readonly Label extraLabel = Marker(Theme.Bad);
+    private readonly Label salaryLabel = Marker(Theme.Navy);
+
+    public BudgetGauge()
+    {
+        Size = new Vector2(440, FullHeight);
+        Add(Level(Theme.Sand.WithAlpha(0.5f)).Height(FullHeight), extraBar, salaryBar, extraLabel, salaryLabel);
+    }
+
+    public void Show(int cap, float salaries, float expenditure)
+    {
+        float HeightOf(float amount) => cap == 0 ? 0 : FullHeight * Math.Clamp(amount / cap, 0, 1);
+
+        float salaryTop = salaryBar.Height = HeightOf(salaries);
+        float extraTop = extraBar.Height = HeightOf(expenditure);
+        extraLabel.Active = salaries < expenditure;
+        Place(extraLabel, $"总支出 <b>{expenditure:0.#}万</b>", extraTop);
+        Place(salaryLabel, $"工资 <b>{salaries:0.#}万</b>", extraLabel.Active ? Math.Min(salaryTop, extraTop - LabelHeight) : salaryTop);
+    }
+
+    private static Box Level(Color color) => new Box(color, 12).Width(BarWidth).At(Anchor.BottomLeft);
+
+    private static Label Marker(Color color) =>
+        new Label("", TextSize.Note, color).OneLine().Size(300, LabelHeight).At(Anchor.BottomRight);
+
+    private static void Place(Label label, string text, float height) => (label.Text, label.Y) = (text, LabelHeight / 2 - height);
+}

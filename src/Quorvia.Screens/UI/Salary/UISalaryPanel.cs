@@ -1,0 +1,62 @@
+namespace Quorvia.Screens;
+
+/// <summary>The year's salary budget: the cap, how much of it is spent, and on what.</summary>
+public sealed class UISalaryPanel : Sheet
+{
+    private const float AdRaiseShare = 0.2f;
+
+    private readonly BudgetGauge _gauge = new();
+    private readonly Label salaryCapText = new Heading("", 88, Theme.Wine);
+    private readonly Label adSalaryCapText = new Heading("", TextSize.Body, Theme.Wine);
+    private readonly ScrollList expenditureContent = new("今年还没有任何支出", "coin", 0) { ThumbColor = Theme.Mist.WithAlpha(0.5f) };
+    private readonly ObjectPool<UIExpenditureEntry> _expenditurePool;
+    private int salaryCapToRaise;
+
+    public UISalaryPanel() : base("薪资预算")
+    {
+        OnClose = Hide;
+        _expenditurePool = new(() => new UIExpenditureEntry(), expenditureContent);
+
+        var cap = new Column(Space.XS)
+        {
+            new Label("今年的薪资上限", TextSize.Note, Theme.Slate),
+            salaryCapText,
+            new Spacer(),
+            new Row(Space.XS) { new Label("看一段广告，上限增加", TextSize.Small, Theme.Slate), adSalaryCapText },
+            new GoldButton("追加预算", RaiseSalaryCapByAd, "video"),
+        };
+        var items = new Column(Space.XS) { new Heading("支出明细", color: Color.White).Margin((Space.Gap, Space.XS)), expenditureContent };
+        (items.Color, items.Radius, items.Padding) = (Theme.Navy, Rounding.Card, Space.Gap);
+        Add(Card.Dress(new Row(Space.M, Align.Stretch) { cap.Grow(), _gauge }).Padding((Space.M, Space.L, 0, Space.XL)), items.Grow());
+    }
+
+    public void Setup()
+    {
+        var salary = SalarySystem.Instance;
+        _gauge.Show(salary.SalaryCap, salary.GetCurrentTotalSalary(), salary.GetCurrentExpenditure());
+        salaryCapText.Text = $"{salary.SalaryCap}万";
+
+        _expenditurePool.ReturnAll();
+        foreach (ExtraExpenseInfo expense in salary.extraExpenseHistory.OrderByDescending(expense => expense.Value))
+            _expenditurePool.Get().Setup($"{expense.Type}", expense.SourceName, expense.Value, isSalary: false);
+        foreach (Employee employee in EmployeeManager.Instance.ActiveEmployees.OrderByDescending(employee => employee.Salary))
+            _expenditurePool.Get().Setup("工资", employee.Name, employee.Salary, isSalary: true);
+        expenditureContent.ScrollToTop();
+
+        salaryCapToRaise = (int)MathF.Round(salary.SalaryCap * AdRaiseShare);
+        adSalaryCapText.Text = $"{salaryCapToRaise}万";
+    }
+
+    public void RaiseSalaryCapByAd() => AdManager.Instance.ShowRewardVideo(AdPlacementScene.RaiseSalaryCap, () =>
+    {
+        SalarySystem.Instance.SalaryCap += salaryCapToRaise;
+        Setup();
+        View.Main.UpdateSalary();
+    });
+
+    public void Hide()
+    {
+        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
+        UIManager.Instance.HideSalaryPanel();
+    }
+}
