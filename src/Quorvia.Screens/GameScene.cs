@@ -17,6 +17,9 @@ public static class GameScene
 
     private static void AddScreens(Layers layers)
     {
+        layers.Put(Layer.Main, new UIMainInterface());
+        layers.Put(Layer.Transition, new UIMonthEndTransition());
+        layers.Put(Layer.Toasts, new UIToastBanner());
         Scene.Current.Add(new UIManager(layers));
         layers.Put(Layer.AdBreak, new UIAdBreak());
         layers.Put(Layer.Loading, new UILoadingPanel());

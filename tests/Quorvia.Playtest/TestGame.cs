@@ -20,6 +20,8 @@ public sealed class TestGame : HeadlessHost
         if (!guided)
         {
             View.Tutorial.EndTutorial();
+            View.Main.ShowProbationTarget(false);
+            View.Main.UpdateMainInterfacePartially();
             game.Settle();
         }
 

@@ -3,7 +3,7 @@ namespace Quorvia.Game.Core;
 /// <summary>A month of the game's calendar. Using an invalid date, such as the default, logs and never throws.</summary>
 public struct GameDate : IComparable<GameDate>, IEquatable<GameDate>
 {
-    private const int MonthsInYear = 12;
+    public const int MonthsInYear = 12;
     private const int MonthsInSeason = 3;
 
     public int Year;

@@ -1,0 +1,43 @@
+namespace Quorvia.Screens;
+
+/// <summary>The latest gains and losses of career progress. They stay until the month ends.</summary>
+internal sealed class CareerNotes : Column
+{
+    private const int SlotCount = 3;
+    private const float FadeDuration = 0.3f;
+    private const float EntryX = -20;
+
+    private readonly Label[] _slots;
+    private readonly List<Label> _activeInfoSlots = [];
+
+    public CareerNotes() : base(0, justify: Align.Center)
+    {
+        _slots = [.. Enumerable.Range(0, SlotCount).Select(_ => new Label("", 26).Centered().OneLine().Inactive())];
+        Add(_slots);
+    }
+
+    public void Show(string description, int value)
+    {
+        Label slot = _slots.Except(_activeInfoSlots).FirstOrDefault() ?? _activeInfoSlots[0];
+        _activeInfoSlots.Remove(slot);
+        _activeInfoSlots.Add(slot);
+
+        slot.KillTweens();
+        slot.BringToFront();
+        (slot.Text, slot.Color) = value < 0 ? ($"{description}{value}", Theme.Bad) : ($"{description}+{value}", Theme.Good);
+        (slot.Active, slot.Alpha, slot.X) = (true, 0, EntryX);
+        slot.FadeTo(1, FadeDuration);
+        slot.MoveXTo(0, FadeDuration).Ease(Ease.OutBack);
+    }
+
+    public void Clear()
+    {
+        foreach (Label slot in _activeInfoSlots)
+        {
+            slot.KillTweens();
+            slot.FadeTo(0, FadeDuration).OnComplete(() => slot.Active = false);
+        }
+
+        _activeInfoSlots.Clear();
+    }
+}

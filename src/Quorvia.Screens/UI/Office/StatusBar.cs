@@ -1,0 +1,126 @@
+namespace Quorvia.Screens;
+
+/// <summary>The top of the office screen: the date, action points, the year's target and the salary budget.</summary>
+internal sealed class StatusBar : Column
+{
+    private const float PerformanceBarWidth = 500;
+    private const float SalaryAlertRatio = 0.9f;
+
+    // The salary bar starts beneath its coin, and fills the rest.
+    private const float SalaryBarStart = 76;
+    private const float SalaryBarTravel = 224;
+    private const float SalaryBarWidth = SalaryBarStart + SalaryBarTravel;
+
+    private readonly Image _seasonImage = new Image().Size(88);
+    private readonly Label _dateText = new Heading("", TextSize.Title, Color.White);
+    private readonly Label _actionPointText = new Heading("", 44, Color.White);
+    private readonly Label _monthlyActionPointText = new("", TextSize.Small, Theme.Mist);
+    private readonly Label _performanceText = new Heading("", TextSize.Note, Color.White);
+    private readonly Bar _performanceBar = new(Theme.Gold) { Color = Theme.NavyLight, Name = "PerformanceBar" };
+    private readonly Label _probationText = new Label("", 30, Color.White).Bold();
+    private readonly Label _salaryText = new Heading("", TextSize.Note, Color.White);
+    private readonly Bar _salaryBar = new(Theme.Blue) { Color = Theme.Cream, Name = "SalaryBar" };
+    private readonly Widget _performancePanel;
+
+    public StatusBar() : base(Space.Gap)
+    {
+        Color = Theme.Navy;
+        Radius = new Corners(Bottom: Rounding.Sheet);
+        (ShadowColor, ShadowDepth) = (Theme.Shadow, 10);
+        Padding = (44, Space.M, Space.M, Space.M);
+
+        ActionPoints = Chip(new Row(Space.XS)
+        {
+            new Icon("bolt", 48, Theme.Gold), _actionPointText, _monthlyActionPointText, new Spacer(), ActionPointAdButton,
+        }, Corners.Round).Padding(new Insets(Left: Space.Gap)).With(chip => chip.MinWidth = 320);
+
+        _performancePanel = Gauge("年度绩效", _performanceText, _performanceBar).Width(PerformanceBarWidth).At(Anchor.Left);
+        ProbationTargetPanel = Chip(new Row(Space.Gap) { new Icon("flag", 64, Theme.Gold), _probationText }, Rounding.Card)
+            .Padding((Space.M, 0)).Inactive();
+
+        SalaryButton = Chip(new CardButton { Gauge("薪资", _salaryText, SalaryTrack()) }, Rounding.Card).Padding((Space.Gap, 0));
+
+        Add(new Row(Space.Gap) { _seasonImage, _dateText.Grow(), ActionPoints, SettingButton },
+            new Row(Space.L, Align.Stretch)
+            {
+                new Widget { _performancePanel, ProbationTargetPanel }.Width(PerformanceBarWidth), SalaryButton.Grow(),
+            }.Height(120));
+    }
+
+    public Button SettingButton { get; } = ButtonAnimation.Attach(new IconButton("gear", null, Theme.Gold, 64));
+
+    public Button ActionPointAdButton { get; } = ButtonAnimation.Attach(new Button
+    {
+        new Box(Theme.Gold, Corners.Round) { new Icon("video", 40, Theme.Wine).At(Anchor.Center) }.Margin(10).ClickThrough(),
+    }).Named("ActionPointAd").Size(88);
+
+    public Button SalaryButton { get; }
+    public Widget ActionPoints { get; }
+    public Widget ProbationTargetPanel { get; }
+
+    public void ShowDate(GameDate date)
+    {
+        _dateText.Text = $"{date.Year}年{date.Month}月";
+        _seasonImage.Sprite = new Sprite($"Icons/Seasons/{date.GetSeason()}");
+    }
+
+    public void ShowActionPoints()
+    {
+        _actionPointText.Text = $"{GameManager.Instance.CurrentGlobalData.actionPoint}";
+        _monthlyActionPointText.Text = $"(+{GameManager.Instance.actionPointPerMonth})";
+    }
+
+    public void ShowProbationTarget(bool show) => (ProbationTargetPanel.Active, _performancePanel.Active) = (show, !show);
+
+    public void ShowPerformance()
+    {
+        if (GameManager.Instance.isInGuide)
+        {
+            ShowProbationTarget(true);
+            int staff = EmployeeManager.Instance.ActiveEmployees.Count;
+            _probationText.Text = $"招聘满员{staff}/{GameManager.Instance.maxEmpCount}\n(截止日期: 1年9月)";
+            return;
+        }
+
+        int performance = PerformanceSystem.Instance.currentYearlyPerformance;
+        int target = PerformanceSystem.Instance.currentYearlyTarget;
+        _performanceText.Text = $"{performance}/{target}";
+        _performanceBar.Value = Share(performance, target);
+    }
+
+    public void ShowSalary()
+    {
+        SalarySystem salary = SalarySystem.Instance;
+        float expenditure = salary.GetCurrentExpenditure();
+        _salaryText.Text = $"{expenditure:F1}/{salary.SalaryCap:F1}万";
+        _salaryBar.Value = (SalaryBarStart + SalaryBarTravel * Share(expenditure, salary.SalaryCap)) / SalaryBarWidth;
+        _salaryBar.FillColor = salary.GetSalarySpaceRatio() > SalaryAlertRatio
+            ? ColorCollection.salaryBarAlert
+            : ColorCollection.salaryBarNormal;
+    }
+
+    private static float Share(float part, float whole) => whole == 0 ? 0 : Math.Clamp(part / whole, 0, 1);
+
+    private static T Chip<T>(T box, Corners radius) where T : Box
+    {
+        (box.Color, box.Radius, box.ShadowDepth) = (Theme.NavyLight, radius, 0);
+        return box;
+    }
+
+    private static Column Gauge(string caption, Label figures, Widget bar) => new Column(10, justify: Align.Center)
+    {
+        new Row(Space.XS) { new Label(caption, TextSize.Small, Theme.Mist), figures.RightAligned().Grow() },
+        bar,
+    }.ClickThrough();
+
+    private Row SalaryTrack()
+    {
+        var coin = new Box(Theme.Gold, Corners.Round) { new Icon("coin", 28, Theme.Wine).At(Anchor.Center) };
+        _salaryBar.Add(coin.Width(SalaryBarStart).At(Anchor.LeftEdge));
+        return new Row(0)
+        {
+            _salaryBar.Width(SalaryBarWidth), new Spacer(),
+            new Label("明细", TextSize.Tiny, Theme.Gold), new Icon("chevron_right", 26, Theme.Gold),
+        };
+    }
+}
