@@ -21,7 +21,7 @@ public sealed class ScriptedTalk : IDialogueHandler
     {
         _options = options;
         View.Dialogue.DisplayText(speaker, line);
-        View.Dialogue.PrepareOptions([.. options.Select((option, index) => new Choice(option.Text, index, []))]);
+        View.Dialogue.PrepareOptions([.. options.Select((option, index) => new Choice(index, option.Text, []))]);
     }
 
     void IDialogueHandler.ChooseOption(int index) => Chosen.Add(index);

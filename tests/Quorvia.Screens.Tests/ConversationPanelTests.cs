@@ -118,7 +118,7 @@ public sealed class ConversationPanelTests : IDisposable
         var openings = new Queue<string[]>([[]]);
         while (openings.TryDequeue(out string[]? opening))
         {
-            Rng.Rules = new ScriptedRandom { Always = luck };
+            _game.Runtime.RulesRandom = new ScriptedRandom { Always = luck };
             GameManager.Instance.CurrentGlobalData.actionPoint = 4;
             Partner.eventCooldowns.Clear();
             start();

@@ -3,22 +3,22 @@ namespace Quorvia.Playtest;
 /// <summary>The conversation panel.</summary>
 public static class ConversationShots
 {
-    private static List<Employee> Staff => EmployeeManager.Instance.ActiveEmployees;
+    private static IReadOnlyList<Employee> Staff => EmployeeManager.Instance.ActiveEmployees;
 
     [Shots]
     public static void Conversation(Camera camera)
     {
         using var game = TestGame.NewGame();
         SalarySystem.Instance.StartSalaryTalk(Staff[0]);
-        game.Settle();
-        camera.Shoot("opening");
         game.ReadOn();
         camera.Shoot("menu");
+        game.Choose("加薪", "拿出诚意，加薪20%");
+        camera.Shoot("line");
         game.FinishTalk();
 
         TrainingSystem.Instance.StartTrainDialogue(Staff[1]);
         game.Settle();
-        camera.Shoot("narration");
+        camera.Shoot("training");
     }
 
     [Shots]

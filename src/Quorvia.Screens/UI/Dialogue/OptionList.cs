@@ -6,6 +6,9 @@ public sealed class OptionList : Column
     private const float ClickDelay = 0.1f;
     private const float RowGap = 20;
 
+    /// <summary>How far the options may hang below the list: over the hair, but not the faces.</summary>
+    private const float Overhang = 140;
+
     /// <summary>The characters that fit a button of half the width.</summary>
     private const int ShortLabel = 9;
 
@@ -23,7 +26,7 @@ public sealed class OptionList : Column
         _buttons.AddRange(options.Select((option, index) => new UIOptionButton(option, button => HandleClick(button, index))));
 
         // Two columns keep a long menu off the faces.
-        bool overflows = options.Count * (UIOptionButton.RowHeight + RowGap) - RowGap > MinHeight + UIOptionButton.RowHeight;
+        bool overflows = options.Count * (UIOptionButton.RowHeight + RowGap) - RowGap > MinHeight + Overhang;
         bool inPairs = overflows && options.All(option => RichText.Strip(option.Text).Length <= ShortLabel);
         Add(new Grid(inPairs ? 2 : 1, RowGap, RowGap) { _buttons });
     }

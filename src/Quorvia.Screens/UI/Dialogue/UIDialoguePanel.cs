@@ -9,7 +9,7 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
     public const float RecordRoom = 640;
 
     private const float HeadRoom = 96;
-    private const float OptionsBottom = 900;
+    private const float OptionsBottom = 852;
     private const float TextBoxTop = 1376;
     private const float TextBoxBottom = 1800;
     private const string HRSpeaker = "HR";
@@ -92,6 +92,7 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
         _textBox.Rest();
         _options.Show(
             [.. optionTexts.Select(text => new OptionInfo(text, OptionState.Unselected)), new(confirmText, OptionState.Available)]);
+        Options[^1].Color = Theme.Gold;
     }
 
     public void UpdateMultiOptions(int index, string newConfirmText)

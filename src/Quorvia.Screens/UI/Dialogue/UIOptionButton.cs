@@ -23,7 +23,7 @@ public sealed class UIOptionButton : CardButton
     {
         State = option.State;
         bool isGreyed = State is OptionState.Unavailable or OptionState.AdLocked;
-        _optionText = new Label(option.Text, color: isGreyed ? Theme.Navy.WithAlpha(0.65f) : Theme.Navy) { MaxLines = 2 };
+        _optionText = new Label(option.Text, color: isGreyed ? Theme.Navy.WithAlpha(0.75f) : Theme.Navy) { MaxLines = 2 };
         var content = new Row(Space.XS) { _optionText.Grow() }.Padding((IsTickable ? TextXMulti : TextX, Space.XS, Space.S, Space.XS));
         if (State == OptionState.AdLocked)
             content.Add(AdMark());
