@@ -9,26 +9,22 @@ public sealed class OptionList : Column
     /// <summary>How far the options may hang below the list: over the hair, but not the faces.</summary>
     private const float Overhang = 140;
 
-    /// <summary>The characters that fit a button of half the width.</summary>
-    private const int ShortLabel = 9;
-
     private readonly Action<int> _onChosen;
     private readonly List<UIOptionButton> _buttons = [];
     private Tween? _pendingClick;
 
-    public OptionList(Action<int> onChosen) : base(justify: Align.End) => _onChosen = onChosen;
+    public OptionList(Action<int> onChosen) : base(RowGap, justify: Align.End) => _onChosen = onChosen;
 
     public IReadOnlyList<UIOptionButton> Buttons => _buttons;
 
+    /// <summary>Where one column would cover the faces, the options stand in pairs.</summary>
     public void Show(IReadOnlyList<OptionInfo> options)
     {
         Clear();
-        _buttons.AddRange(options.Select((option, index) => new UIOptionButton(option, button => HandleClick(button, index))));
-
-        // Two columns keep a long menu off the faces.
-        bool overflows = options.Count * (UIOptionButton.RowHeight + RowGap) - RowGap > MinHeight + Overhang;
-        bool inPairs = overflows && options.All(option => RichText.Strip(option.Text).Length <= ShortLabel);
-        Add(new Grid(inPairs ? 2 : 1, RowGap, RowGap) { _buttons });
+        bool inPairs = options.Count * (UIOptionButton.RowHeight + RowGap) - RowGap > MinHeight + Overhang;
+        float textSize = inPairs ? TextSize.Note : TextSize.Body;
+        _buttons.AddRange(options.Select((option, index) => new UIOptionButton(option, textSize, it => HandleClick(it, index))));
+        Add(_buttons.Chunk(inPairs ? 2 : 1).Select(row => new Grid(row.Length, RowGap) { row }));
     }
 
     public void Clear()

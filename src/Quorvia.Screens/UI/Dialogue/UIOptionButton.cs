@@ -19,12 +19,12 @@ public sealed class UIOptionButton : CardButton
     private readonly Icon _tick = new Icon("check", 34, Theme.Wine).At(Anchor.Center).Inactive();
     private readonly Box _tickBox = new(radius: 12) { BorderColor = Theme.GoldDeep, BorderWidth = 4 };
 
-    public UIOptionButton(OptionInfo option, Action<UIOptionButton> onClick)
+    public UIOptionButton(OptionInfo option, float textSize, Action<UIOptionButton> onClick)
     {
         State = option.State;
         bool isGreyed = State is OptionState.Unavailable or OptionState.AdLocked;
-        _optionText = new Label(option.Text, color: isGreyed ? Theme.Navy.WithAlpha(0.75f) : Theme.Navy) { MaxLines = 2 };
-        var content = new Row(Space.XS) { _optionText.Grow() }.Padding((IsTickable ? TextXMulti : TextX, Space.XS, Space.S, Space.XS));
+        _optionText = new Label(option.Text, textSize, isGreyed ? Theme.Navy.WithAlpha(0.75f) : Theme.Navy) { MaxLines = 2 };
+        var content = new Row(Space.XS) { _optionText.Grow() }.Padding((IsTickable ? TextXMulti : TextX, 0, Space.S, 0));
         if (State == OptionState.AdLocked)
             content.Add(AdMark());
         if (option.Instruction.Length > 0)
