@@ -45,7 +45,7 @@ public static class Talking
             foreach (string label in labels)
             {
                 UIOptionButton option = game.Options().FirstOrDefault(option => option.Text == label)
-                    ?? throw new InvalidOperationException($"No option “{label}” among [{string.Join(", ", game.OptionLabels())}].");
+                    ?? throw new InvalidOperationException($"No “{label}” among [{string.Join(", ", game.OptionLabels())}].");
                 game.Tap(option).Settle();
             }
 

@@ -52,7 +52,8 @@ public sealed class ConversationPanelTests : IDisposable
         _game.Choose("确定 1 项承诺");
 
         Assert.Equal([1, 2], talk.Chosen);
-        Assert.Equal([OptionState.Unselected, OptionState.Selected, OptionState.Available], _game.Options().Select(it => it.State));
+        Assert.Equal(
+            [OptionState.Unselected, OptionState.Selected, OptionState.Available], _game.Options().Select(it => it.State));
     }
 
     [Theory]

@@ -59,7 +59,7 @@ public sealed class PopupTests : IDisposable
     [InlineData(StageLevel.成熟, 0, false, "免去试用期", true)]
     [InlineData(StageLevel.成熟, 2, true, "即将开始2个月试用期", false)]
     [InlineData(StageLevel.老手, 0, false, "丰富的经验", false)]
-    public void A_new_colleague_is_greeted_as_befits_them(StageLevel stage, int months, bool isAway, string greeting, bool canTrain)
+    public void A_newcomer_is_greeted_fittingly(StageLevel stage, int months, bool isAway, string greeting, bool canTrain)
     {
         GameManager.Instance.CurrentGlobalData.CompanyName = "<b>{0}</b>";
         (Someone.stage, Someone.IsOnProbation, Someone.ProbationMonthsLeft) = (stage, months > 0, months);

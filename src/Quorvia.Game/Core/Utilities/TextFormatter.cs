@@ -18,7 +18,7 @@ public static class TextFormatter
 
     public static string Highlight(string text) => $"<color=#662A3A>{text}</color>";
 
-    /// <summary>Keeps a name that the player typed from being read as markup. Put it in after the placeholders are filled.</summary>
+    /// <summary>Keeps a typed name from being read as markup. Put it in after the placeholders are filled.</summary>
     public static string Literal(string typedName) => typedName.Replace("<", "<lt>");
 
     public static string PronounOf(Gender gender) => gender == Gender.女 ? "她" : "他";

@@ -38,7 +38,8 @@ public sealed class Pager(Func<string, int> countLines)
         .Select((paragraph, index) => index == 0 ? paragraph : paragraph.TrimStart())
         .Where(paragraph => !string.IsNullOrWhiteSpace(paragraph));
 
-    private static bool IsSentenceMark(string text, int index) => SentenceMarks.Contains(text[index]) && !IsDecimalPoint(text, index);
+    private static bool IsSentenceMark(string text, int index) =>
+        SentenceMarks.Contains(text[index]) && !IsDecimalPoint(text, index);
 
     private static bool IsDecimalPoint(string text, int index) =>
         text[index] == '.' && index + 1 < text.Length && char.IsAsciiDigit(text[index + 1]);

@@ -2,7 +2,7 @@ using Quorvia.Ink;
 
 namespace Quorvia.Screens;
 
-/// <summary>The meeting room in which every conversation plays. It owns nothing of the story: all clicks go to the handler.</summary>
+/// <summary>The meeting room in which every conversation plays. It owns no story: clicks go to the handler.</summary>
 public sealed class UIDialoguePanel : Widget, IDialogueView
 {
     /// <summary>The height at the top of the screen that an interview keeps free for its record.</summary>
@@ -42,15 +42,15 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
 
     public void Show(Employee employee)
     {
-        _partner.Introduce(
-            employee.Name, employee.portraitID, Theme.Of(employee.department), () => UIDetailPopup.Instance.ShowEmployee(employee));
+        _partner.Introduce(employee.Name, employee.portraitID, Theme.Of(employee.department),
+            openCard: () => UIDetailPopup.Instance.ShowEmployee(employee));
         Open(HeadRoom);
     }
 
     public void Show(Candidate candidate)
     {
-        _partner.Introduce(
-            candidate.Name, candidate.portraitID, Theme.Of(candidate.department), () => UIDetailPopup.Instance.ShowCandidate(candidate));
+        _partner.Introduce(candidate.Name, candidate.portraitID, Theme.Of(candidate.department),
+            openCard: () => UIDetailPopup.Instance.ShowCandidate(candidate));
         Open(RecordRoom);
     }
 
@@ -90,8 +90,8 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
     public void DisplayMultiOptions(IReadOnlyList<string> optionTexts, string confirmText)
     {
         _textBox.Rest();
-        _options.Show(
-            [.. optionTexts.Select(text => new OptionInfo(text, OptionState.Unselected)), new(confirmText, OptionState.Available)]);
+        var confirm = new OptionInfo(confirmText, OptionState.Available);
+        _options.Show([.. optionTexts.Select(text => new OptionInfo(text, OptionState.Unselected)), confirm]);
         Options[^1].Color = Theme.Gold;
     }
 
@@ -118,6 +118,7 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
     private OptionInfo Describe(Choice choice)
     {
         OptionState state = Handler.GetOptionState(choice);
-        return new OptionInfo(choice.Label(), state, state == OptionState.WithInstruction ? Handler.GetAdditionalText(choice) : "");
+        string instruction = state == OptionState.WithInstruction ? Handler.GetAdditionalText(choice) : "";
+        return new OptionInfo(choice.Label(), state, instruction);
     }
 }

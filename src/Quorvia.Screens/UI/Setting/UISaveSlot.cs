@@ -21,6 +21,7 @@ public sealed class UISaveSlot : Widget
         (_slotID, _parentPanel) = (slotID, parentPanel);
         Height = 320;
         _saveButton = new GoldButton("保存", Click.Big(OnSaveClicked), "save").Grow();
+        var editNameButton = new IconButton("edit", Click.Small(OnEditNameClicked), Theme.GoldDeep, 44);
         _filled = new Card
         {
             new Row(Space.Gap)
@@ -28,7 +29,7 @@ public sealed class UISaveSlot : Widget
                 new Image($"Slots/company_{slotID}").Size(128),
                 new Column
                 {
-                    new Row { _nameText, new IconButton("edit", Click.Small(OnEditNameClicked), Theme.GoldDeep, 44), _currentTag },
+                    new Row { _nameText, editNameButton, _currentTag },
                     new Row(Space.XS) { new Icon("clock", 30, Theme.Slate), _timeText },
                 }.Grow(),
                 new IconButton("trash", Click.Small(OnDeleteClicked), Theme.Wine, 48),

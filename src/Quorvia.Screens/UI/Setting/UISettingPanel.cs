@@ -1,6 +1,6 @@
 namespace Quorvia.Screens;
 
-/// <summary>The names of the company and its HR, the sound switches, and the ways to the save slots and out of the game.</summary>
+/// <summary>The names of the company and its HR, the sound switches, and the ways to the save slots and the exit.</summary>
 public sealed class UISettingPanel : Popup
 {
     private const float RowHeight = 116;
