@@ -88,11 +88,7 @@ public sealed class SettingsTests : IDisposable
     private HeadlessHost TapIn(int slotID, string button) =>
         _game.Tap(_game.FindAll(button).First(widget => widget.IsWithin(Slot(slotID)))).Settle();
 
-    private void OpenSettings()
-    {
-        UIManager.Instance.ShowSettingPanel();
-        _game.Settle();
-    }
+    private void OpenSettings() => _game.Settle().Tap("gear").Settle();
 
     private void ConfirmAndReopen()
     {
