@@ -1,0 +1,155 @@
+namespace Quorvia.Screens;
+
+public sealed partial class UIRecruitmentPanel
+{
+    /// <summary>How many more publications move the tutorial on.</summary>
+    public int tutorialTriggerCount;
+
+    private readonly List<UIChannelButton> _channelButtons = [.. Enum.GetValues<ChannelType>().Select(type => new UIChannelButton(type))];
+    private readonly List<DepartmentToggle> _departmentToggles = [];
+    private readonly Label _channelDescription = new Label("", TextSize.Note).Centered().Height(100);
+    private readonly Label _actionPointText = new Label().Bold();
+    private readonly Label _actionPointsHeld = new("", TextSize.Small, Theme.Slate);
+    private readonly NavyButton _adPublishButton = new(icon: "video");
+    private ChannelType _selectedChannel;
+
+    public Row Channels { get; } = new(Space.Gap, Align.Start);
+
+    public Row Departments { get; } = new(Space.S);
+
+    public GoldButton PublishButton { get; } = new("发布招聘", icon: "megaphone") { Name = "publish" };
+
+    private int ActionPointCost => ConfigManager.Channel.GetChannelInfo(_selectedChannel)!.actionPointCost;
+
+    private string AdText => _selectedChannel switch
+    {
+        ChannelType.Platform_Normal or ChannelType.Platform_Advanced => "广告兑换平台会员",
+        ChannelType.Campus_Normal or ChannelType.Campus_Advanced => "广告获取校园宣传",
+        _ => "广告获得王牌猎头",
+    };
+
+    protected override void OnStart()
+    {
+        if (_channelButtons.Find(button => !IsLocked(button.ChannelType)) is { } firstOpen)
+            _selectedChannel = firstOpen.ChannelType;
+        else
+            Logger.Log("找不到未锁定的渠道类型", LogLevel.Error);
+    }
+
+    private Column BuildPublishTab()
+    {
+        // A column for each kind of channel, the plain one above the better one.
+        Channels.Add(_channelButtons.Chunk(2).Select(pair => new Column(Space.Gap) { pair[0], pair[1] }.Grow()));
+        foreach (UIChannelButton button in _channelButtons)
+            button.OnClick = () => OnChannelButtonClicked(button.ChannelType, button.IsLocked);
+
+        _departmentToggles.AddRange(Enum.GetValues<Department>().Select(each => new DepartmentToggle(each, OnToggleChanged).Grow()));
+        Departments.Add(_departmentToggles);
+
+        PublishButton.OnClick = OnPublishClicked;
+        _adPublishButton.OnClick = OnAdPublishButtonClicked;
+        _adPublishButton.Label.FontSize = 34;
+
+        return new Column(Space.Gap)
+        {
+            Channels,
+            new Card { _channelDescription }.Padding(Space.Gap),
+            new Row(Space.S) { new Heading("招聘部门", TextSize.Body), new Label("简历只会来自勾选的部门", TextSize.Small, Theme.Slate) },
+            Departments,
+            new Spacer(),
+            new Row(Space.Gap, Align.End)
+            {
+                new Column(Space.S) { new Label("多得一位高潜力候选人", TextSize.Small, Theme.Slate).Centered(), _adPublishButton }.Grow(),
+                new Column(Space.S)
+                {
+                    new Row(Space.XS, justify: Align.Center) { new Icon("bolt", 36, Theme.GoldDeep), _actionPointText, _actionPointsHeld },
+                    PublishButton,
+                }.Grow(),
+            },
+        };
+    }
+
+    private void PopulatePublishRecruitmentTab()
+    {
+        UpdateChannelInfo();
+        foreach (DepartmentToggle toggle in _departmentToggles)
+            toggle.ShowCount(EmployeeManager.Instance.GetEmployeeCountByDepartment(toggle.Department));
+        UpdatePublishButton();
+    }
+
+    private void OnChannelButtonClicked(ChannelType selectedChannel, bool isLocked)
+    {
+        AudioManager.Instance.PlaySFX(SoundType.Button_Small);
+        if (isLocked)
+        {
+            NotificationController.Instance.Show(NotificationType.Recruitment_ChannelLocked);
+            Logger.Log($"渠道 {selectedChannel} 尚未解锁", LogLevel.Info);
+            return;
+        }
+
+        _selectedChannel = selectedChannel;
+        UpdateChannelInfo();
+        UpdatePublishButton();
+    }
+
+    private void OnToggleChanged()
+    {
+        AudioManager.Instance.PlaySFX(SoundType.Button_Small);
+        UpdatePublishButton();
+    }
+
+    private void UpdateChannelInfo()
+    {
+        foreach (UIChannelButton button in _channelButtons)
+            button.SetState(button.ChannelType == _selectedChannel, IsLocked(button.ChannelType));
+        _channelDescription.Text = ConfigManager.ChannelDesc.GetDescription(_selectedChannel);
+        _actionPointText.Text = $"消耗<color=#662A3A>行动点 {ActionPointCost}</color>";
+        _actionPointsHeld.Text = $"（现有{GameManager.Instance.CurrentGlobalData.actionPoint}）";
+        _adPublishButton.Text = AdText;
+    }
+
+    private void UpdatePublishButton() => PublishButton.Greyed = _adPublishButton.Greyed = FindRefusal() is not null;
+
+    /// <summary>The first reason why the job can't be posted, if there is one.</summary>
+    private NotificationType? FindRefusal()
+    {
+        if (!_departmentToggles.Exists(toggle => toggle.IsOn))
+            return NotificationType.Recruitment_NoDepartmentSelected;
+        if (GameManager.Instance.CurrentGlobalData.actionPoint < ActionPointCost)
+            return NotificationType.Recruitment_ActionPointNotEnough;
+        if (_selectedChannel is ChannelType.Campus_Normal or ChannelType.Campus_Advanced && !RecruitmentManager.Instance.canCampusRecruit)
+            return NotificationType.Recruitment_NoCampus;
+        return SalarySystem.Instance.GetSalarySpaceRatio() < 1 ? null : NotificationType.Recruitment_SalarySpaceFull;
+    }
+
+    private void OnPublishClicked() => UnlessRefused(() => Publish(isVIP: false));
+
+    private void OnAdPublishButtonClicked() =>
+        UnlessRefused(() => AdManager.Instance.ShowRewardVideo(AdPlacementScene.ImprovedRecruitment, () => Publish(isVIP: true)));
+
+    private void UnlessRefused(Action publish)
+    {
+        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
+        if (FindRefusal() is { } refusal)
+            NotificationController.Instance.Show(refusal);
+        else
+            publish();
+    }
+
+    private void Publish(bool isVIP)
+    {
+        Dictionary<Department, bool> switches = _departmentToggles.ToDictionary(toggle => toggle.Department, toggle => toggle.IsOn);
+        Logger.Log($"开始招聘，渠道: {_selectedChannel}", LogLevel.Info);
+        RecruitmentManager.Instance.StartRecruitment(_selectedChannel, switches, isVIP);
+        GameManager.Instance.CurrentGlobalData.actionPoint -= ActionPointCost;
+        UIMainInterface.Instance.UpdateActionPoint();
+
+        if (TutorialManager.UseTrigger(ref tutorialTriggerCount))
+            TutorialManager.Instance.OnNextStep();
+        Hide();
+        UIManager.Instance.ShowRecruitmentInterval();
+    }
+
+    private static bool IsLocked(ChannelType channel) =>
+        (int)CareerSystem.Instance.CurrentCareerLevel + 1 < ConfigManager.Channel.GetChannelInfo(channel)!.unlockLevel;
+}

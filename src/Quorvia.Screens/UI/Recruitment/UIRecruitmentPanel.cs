@@ -1,0 +1,79 @@
+namespace Quorvia.Screens;
+
+/// <summary>Where every recruitment starts: the branch's plans, the job post and the candidate pool, a tab each.</summary>
+public sealed partial class UIRecruitmentPanel : Sheet
+{
+    private const int PlanTab = 0;
+    private const int PublishTab = 1;
+    private const CareerLevel PlanUnlockLevel = CareerLevel.高级HR;
+
+    private readonly Tabs _tabs;
+    private readonly (Widget Content, Action Populate)[] _pages;
+    private readonly Icon _unavailablePlanTab = new Icon("lock", 36, Theme.Muted).At(Anchor.Left, 6, -4);
+    private readonly Box _redDot = new Box(Theme.Bad, Corners.Round).Size(22).At(Anchor.TopRight, -28, 14).ClickThrough();
+    private int _activeTabIndex = -1;
+
+    public UIRecruitmentPanel() : base("招聘")
+    {
+        OnClose = () =>
+        {
+            AudioManager.Instance.PlaySFX(SoundType.Button_Big);
+            Hide();
+        };
+
+        _tabs = new Tabs(OnTabClicked, "招聘计划", "发布招聘", "储备简历池");
+        _tabs.Buttons[PlanTab].Add(_unavailablePlanTab, _redDot.Inactive());
+        _candidateEntryPool = new(() => new UICandidateEntry(), _candidateList);
+        _pages =
+        [
+            (BuildPlanTab(), PopulateRecruitmentPlanTab),
+            (BuildPublishTab(), PopulatePublishRecruitmentTab),
+            (_candidateList, PopulateResumePoolTab),
+        ];
+
+        var pages = new Widget { Grow = 1 };
+        pages.Add(_pages.Select(page => page.Content));
+        Add(_tabs, pages);
+    }
+
+    private static bool IsPlanTabLocked => CareerSystem.Instance.CurrentCareerLevel < PlanUnlockLevel;
+
+    public void InitializePanel()
+    {
+        _unavailablePlanTab.Active = IsPlanTabLocked;
+        SelectTab(PublishTab, isInitialSetup: true);
+    }
+
+    public void SelectTab(int tabIndex, bool isInitialSetup)
+    {
+        if (tabIndex < 0 || tabIndex >= _pages.Length)
+            Logger.Log($"Invalid tab index: {tabIndex}", LogLevel.Error);
+        else if (tabIndex == PlanTab && IsPlanTabLocked)
+            NotificationController.Instance.Show($"升至{PlanUnlockLevel}后解锁");
+        else if (tabIndex != _activeTabIndex || isInitialSetup)
+            OpenTab(tabIndex);
+    }
+
+    public void UpdateRecruitCornerMark(bool showRedDot) => _redDot.Active = showRedDot;
+
+    public void Hide() => UIManager.Instance.HideRecruitmentPanel();
+
+    private void OnTabClicked(int tabIndex)
+    {
+        SelectTab(tabIndex, isInitialSetup: false);
+        AudioManager.Instance.PlaySFX(SoundType.Button_Small);
+    }
+
+    private void OpenTab(int tabIndex)
+    {
+        _activeTabIndex = tabIndex;
+        _tabs.Select(tabIndex);
+        foreach ((Widget content, _) in _pages)
+            CanvasGroupController.Set(content, false);
+
+        // A tab answers while it is still fading in.
+        _pages[tabIndex].Content.Interactable = true;
+        CanvasGroupController.FadeIn(_pages[tabIndex].Content);
+        _pages[tabIndex].Populate();
+    }
+}

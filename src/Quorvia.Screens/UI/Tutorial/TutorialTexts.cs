@@ -1,0 +1,24 @@
+namespace Quorvia.Screens;
+
+/// <summary>Reads the tutorial's table of "key,text" lines, in which 【brackets】 highlight a word.</summary>
+public static class TutorialTexts
+{
+    private const string TablePath = "tables/tutorial.csv";
+
+    public static Dictionary<string, string> Load() => Parse(Gb2312.Read(TablePath) ?? "");
+
+    /// <summary>The first line is a header, and the first line of a key wins.</summary>
+    public static Dictionary<string, string> Parse(string table)
+    {
+        Dictionary<string, string> texts = [];
+        foreach (string line in table.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Skip(1))
+        {
+            if (line.Split(',', 2) is [string key, string text])
+                texts.TryAdd(Clean(key), Clean(text).Replace("\\n", "\n").Replace("【", "<color=#662A3A>").Replace("】", "</color>"));
+        }
+
+        return texts;
+    }
+
+    private static string Clean(string field) => field.Trim(' ', '"', '\r').Trim();
+}

@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Quorvia.Screens;
+
+/// <summary>Darkens the screen but for a soft-edged hole, and takes every click unless the hole is open to them.</summary>
+public sealed class UITutorialMask : Button
+{
+    private const float CornerRadius = 30;
+    private const int EdgeSoftness = 10;
+    private const int EdgeBands = 5;
+
+    private static readonly Color Shade = Theme.Night.WithAlpha(0.72f);
+
+    private Rect _hole;
+
+    public bool IsClickable { get; set; }
+
+    public void SetTarget(Vector2 center, Vector2 size, bool isClickable)
+    {
+        (_hole, IsClickable) = (Rect.Around(center, size), isClickable);
+        Cursor = isClickable ? CursorShape.Arrow : CursorShape.Hand;
+    }
+
+    protected override bool Catches(Vector2 localPoint) => !(IsClickable && _hole.Contains(localPoint));
+
+    protected override void Draw(Painter painter)
+    {
+        if (_hole.IsEmpty)
+        {
+            painter.Fill(LocalBox, Shade);
+            return;
+        }
+
+        const float band = (float)EdgeSoftness / EdgeBands;
+        FillBetween(painter, Rounded(LocalBox, 0), HoleGrownBy(EdgeSoftness), Shade);
+        for (int i = 0; i < EdgeBands; i++)
+            FillBetween(painter, HoleGrownBy((i + 1) * band), HoleGrownBy(i * band), Shade.WithAlpha(Shade.A * (i + 0.5f) / EdgeBands));
+    }
+
+    private SKRoundRect HoleGrownBy(float by) => Rounded(_hole.Inflate(by), CornerRadius + by);
+
+    private static SKRoundRect Rounded(Rect box, float radius) => new(SKRect.Create(box.X, box.Y, box.Width, box.Height), radius);
+
+    private static void FillBetween(Painter painter, SKRoundRect outer, SKRoundRect inner, Color color)
+    {
+        using (outer)
+        using (inner)
+        using (var ring = new SKPath { FillType = SKPathFillType.EvenOdd })
+        {
+            ring.AddRoundRect(outer);
+            ring.AddRoundRect(inner);
+            painter.Canvas.DrawPath(ring, painter.Brush(color));
+        }
+    }
+}
