@@ -21,6 +21,7 @@ public static class GameScene
         layers.Put(Layer.Transition, new UIMonthEndTransition());
         layers.Put(Layer.Toasts, new UIToastBanner());
         Scene.Current.Add(new UIManager(layers));
+        layers.Put(Layer.Tutorial, new TutorialManager());
         layers.Put(Layer.AdBreak, new UIAdBreak());
         layers.Put(Layer.Loading, new UILoadingPanel());
     }

@@ -24,6 +24,19 @@ internal static class Cast
         Earrings = Accessories.PearlStuds,
     };
 
+    private static readonly Person Mentor = Hr with
+    {
+        IsMiddleAged = true,
+        Skin = 0xF2C6A0,
+        Eyes = Eyes.Almond,
+        Lips = 0xB8504F,
+        Glasses = null,
+        Hair = WomensHair.Bob,
+        HairColor = 0x35302F,
+        Colors = Colorway.Wine,
+        Neckwear = null,
+    };
+
     private static readonly Person Stranger = new()
     {
         Skin = 0xF2C6A0,
@@ -41,6 +54,7 @@ internal static class Cast
     public static IEnumerable<(string Name, Person Person)> Everyone()
     {
         yield return ("Other/o_hr", Hr);
+        yield return ("Other/o_mentor", Mentor);
         yield return ($"Other/{DefaultName}", Stranger);
         foreach (Group group in Groups.All)
         {

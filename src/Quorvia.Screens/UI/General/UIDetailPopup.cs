@@ -5,6 +5,7 @@ public sealed class UIDetailPopup : Widget
 {
     private const float MoveDistance = 100;
     private const float FadeDuration = 0.5f;
+    private const float RecordWidth = WidgetStage.CanvasWidth - 2 * Space.M;
 
     private readonly Widget _contentParent = new();
 
@@ -25,6 +26,12 @@ public sealed class UIDetailPopup : Widget
     /// <param name="withRecord">Also shows what the interviews have revealed.</param>
     public void ShowCandidate(Candidate candidate, bool withRecord = true)
     {
+        var card = new UIResumeCard();
+        card.Populate(candidate);
+        var papers = new Column(Space.M, Align.Center) { card };
+        if (withRecord)
+            papers.Add(new UIInterviewRecord().Width(RecordWidth).With(record => record.Initialize(candidate)));
+        Show(papers.At(Anchor.Center));
         AudioManager.Instance.PlaySFX(SoundType.Button_Big);
     }
 

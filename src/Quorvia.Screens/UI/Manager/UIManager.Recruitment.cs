@@ -8,6 +8,8 @@ public sealed partial class UIManager
 
     public UIResumePanel resumePanel { get; } = new();
 
+    public UILiveInterviewRecord interviewRecord { get; } = new();
+
     public void ShowRecruitmentPanel() => Show(recruitmentPanel, recruitmentPanel.InitializePanel);
 
     public void HideRecruitmentPanel() => Hide(recruitmentPanel);
@@ -32,5 +34,6 @@ public sealed partial class UIManager
     {
         AddAnimated(Layer.Panels, recruitmentPanel);
         AddSelfAnimated(Layer.Panels, recruitmentInterval, resumePanel);
+        AddSelfAnimated(Layer.Popups, interviewRecord);
     }
 }

@@ -159,17 +159,12 @@ public sealed class UIMainInterface : Box, IMainView
         AudioManager.Instance.PlaySFX(SoundType.Button_Big);
     }
 
-    private static void OpenRecruitment()
-    {
-    }
+    private static void OpenRecruitment() => UIManager.Instance.ShowRecruitmentPanel();
 
     private void OnRecruitClick()
     {
-        if (GameManager.Instance.isInGuide && tutorialTriggerCount > 0)
-        {
-            tutorialTriggerCount--;
-        }
-
+        if (TutorialManager.UseTrigger(ref tutorialTriggerCount))
+            TutorialManager.Instance.OnNextStep();
         OpenRecruitment();
     }
 

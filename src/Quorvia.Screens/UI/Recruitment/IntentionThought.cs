@@ -1,14 +1,12 @@
 namespace Quorvia.Screens;
 
-/// <summary>What a candidate is thinking, overheard whenever their willingness moves into another band.</summary>
+/// <summary>What a candidate is thinking: typed, left for a moment and faded out.</summary>
 public sealed class IntentionThought : Row
 {
-    private const int LeastFamiliarity = 40;
     private const float TextAnimDuration = 1;
     private const float TextSpeed = 10;
 
     private readonly Label _text = new("", TextSize.Note, Theme.Wine) { MaxLines = 2 };
-    private int _intentionLevel;
 
     public IntentionThought() : base(Space.S)
     {
@@ -21,17 +19,11 @@ public sealed class IntentionThought : Row
     public void Clear()
     {
         this.KillTweens();
-        (_text.Text, Alpha, _intentionLevel) = ("", 0, 0);
+        (_text.Text, Alpha) = ("", 0);
     }
 
-    public void Show(int familiarityLevel, float hiringSuccessRate)
+    public void Show(string thought)
     {
-        int level = ((int)Math.Clamp(hiringSuccessRate, 0, 100) - 10) / 20 + 1;
-        if (familiarityLevel < LeastFamiliarity || level == _intentionLevel)
-            return;
-
-        _intentionLevel = level;
-        string thought = DialogueDatabase.Instance.GetRandomGenericText($"IntentionThought_{level}");
         this.KillTweens();
         new Sequence().For(this)
             .Append(this.FadeTo(1, TextAnimDuration))

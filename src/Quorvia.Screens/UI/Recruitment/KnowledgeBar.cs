@@ -23,13 +23,13 @@ public sealed class KnowledgeBar : Box
     public void Show(int knowledge, bool isInitializing)
     {
         _percent.Text = $"{knowledge}%";
-        if (knowledge is < 0 or > 100 || knowledge % UIInterviewRecord.KnowledgeIncrement != 0)
+        if (knowledge is < 0 or > 100 || knowledge % InterviewRecord.KNOWLEDGE_INCREMENT != 0)
         {
             Logger.Log("了解程度进度条更新错误", LogLevel.Error);
             return;
         }
 
-        int level = knowledge / UIInterviewRecord.KnowledgeIncrement;
+        int level = knowledge / InterviewRecord.KNOWLEDGE_INCREMENT;
         _fill.KillTweens();
         _fill.WidthTo(Math.Max(EmptyWidth, StepWidth * (level + 1)), BarAnimDuration).Ease(Ease.InOutQuad);
         if (isInitializing || level == 0)

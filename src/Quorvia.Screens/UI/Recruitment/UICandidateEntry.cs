@@ -3,8 +3,6 @@ namespace Quorvia.Screens;
 /// <summary>A candidate's row: with the next thing to do about them, or as one of several to choose from.</summary>
 public sealed class UICandidateEntry : CardButton
 {
-    private const int MonthsKept = 3;
-
     private readonly Portrait _portrait = new(132);
     private readonly Heading _name = new();
     private readonly Tag _department = new(size: TextSize.Tiny);
@@ -62,7 +60,7 @@ public sealed class UICandidateEntry : CardButton
     private void Setup(Candidate candidate, int warnBelowMonths, bool isSelectable)
     {
         CurrentCandidate = candidate;
-        int monthsLeft = MonthsKept - GameDate.MonthsBetween(candidate.pooledDate, TimeManager.Instance.CurrentDate);
+        int monthsLeft = RecruitmentManager.PoolMonths - GameDate.MonthsBetween(candidate.pooledDate, TimeManager.Instance.CurrentDate);
         _expiration.Text = $"还剩{monthsLeft}个月";
         _expiration.Color = monthsLeft < warnBelowMonths ? ColorCollection.rankChangeNegativeText : ColorCollection.labelColor;
 

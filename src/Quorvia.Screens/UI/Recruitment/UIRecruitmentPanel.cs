@@ -15,12 +15,7 @@ public sealed partial class UIRecruitmentPanel : Sheet
 
     public UIRecruitmentPanel() : base("招聘")
     {
-        OnClose = () =>
-        {
-            AudioManager.Instance.PlaySFX(SoundType.Button_Big);
-            Hide();
-        };
-
+        OnClose = Click.Big(Hide);
         _tabs = new Tabs(OnTabClicked, "招聘计划", "发布招聘", "储备简历池");
         _tabs.Buttons[PlanTab].Add(_unavailablePlanTab, _redDot.Inactive());
         _candidateEntryPool = new(() => new UICandidateEntry(), _candidateList);

@@ -7,7 +7,6 @@ public sealed class UIResumePanel : Widget
     private const float PanelFadeDuration = 0.25f;
     private const float DelayDuration = 0.25f;
     private const float RecycleDelay = 0.5f;
-    private const float DelayToastAfter = 2;
     private const float StackStep = 5;
     private const float StackDuration = 0.2f;
     private const float DeadZone = 0.05f;
@@ -172,25 +171,7 @@ public sealed class UIResumePanel : Widget
     private void ArrangeInterviews()
     {
         NotificationController.Instance.Show(NotificationType.Recruitment_Finished);
-        foreach (Candidate candidate in _acceptedCandidate)
-        {
-            if (IsJunior && candidate.flag_unqualified)
-                Overrule(candidate);
-            else
-                MessageSystem.Instance.StartInterviewMessage(candidate, delay: candidate.location == Location.外地 ? 1 : 0);
-        }
-
-        if (!IsJunior && _acceptedCandidate.Exists(candidate => candidate.location == Location.外地))
-            Tween.Delay(DelayToastAfter, () => NotificationController.Instance.Show(NotificationType.Interview_Delay));
-        if (IsJunior && !_acceptedCandidate.Exists(candidate => candidate.flag_unqualified))
-            CareerSystem.Instance.AddProgress(CareerProgressSource.AllPassedResumeQualified);
-    }
-
-    private static void Overrule(Candidate candidate)
-    {
-        CareerSystem.Instance.AddProgress(CareerProgressSource.PassUnqualifiedResume);
-        candidate.ChangeState(candidateState.被拒绝);
-        MessageSystem.Instance.UnqualifiedCandidateMessage(candidate);
+        RecruitmentManager.Instance.ConcludeScreening(_acceptedCandidate);
     }
 
     private static Row StandardStrip(string icon, string text)
