@@ -15,6 +15,7 @@ var tables = new Dictionary<string, List<string>>
 {
     ["generic.csv"] = KeyedTable.Merge(sources, "generic/*.csv"),
     ["tutorial.csv"] = KeyedTable.Merge(sources, "tutorial.csv"),
+    ["bubbles.csv"] = BubbleTable.Expand(sources),
     ["lives.csv"] = LifeTable.Expand(sources),
     ["interviews.csv"] = ["ID,Part,Stage,Position,Attribute,Value,InterviewerQuestion,CandidateAnswer"],
 };

@@ -10,6 +10,7 @@ public static class GameSystems
         AddCore(scene);
         AddEmployeeSystems(scene);
         AddEvents(scene);
+        AddTalks(scene);
         AddPlatform(scene, services ?? PlatformServices.Local());
     }
 
@@ -58,6 +59,15 @@ public static class GameSystems
         scene.Add(new NegativeEventDialogue());
         scene.Add(new ResignationDialogue());
         scene.Add(new RandomEventDialogue());
+    }
+
+    private static void AddTalks(Scene scene)
+    {
+        scene.Add(new EvaluationManager());
+        scene.Add(new DismissalManager());
+        scene.Add(new TransferManager());
+        scene.Add(new BondDialogue());
+        scene.Add(new IdleBubbleManager());
     }
 
     private static void AddPlatform(Scene scene, PlatformServices services)

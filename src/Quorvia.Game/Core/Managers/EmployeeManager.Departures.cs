@@ -66,9 +66,7 @@ public sealed partial class EmployeeManager
     private static void FailProbation(Employee employee)
     {
         Logger.Log("错误：试用员工不应该出现离职逻辑", LogLevel.Error);
-        MessageSystem.Instance.RemoveMessageByEmployee(employee, MessageType.ProbationEnd);
-        MessageSystem.Instance.ProbationReviewMessage(employee, ProbationRating.Unqualified, true);
-        CareerSystem.Instance.AddProgress(CareerProgressSource.ProbationReview_Unqualified);
+        ProbationSystem.Instance.FailProbation(employee);
     }
 
     private void WeighLoss(Employee leaver)

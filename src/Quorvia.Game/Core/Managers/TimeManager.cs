@@ -81,6 +81,7 @@ public sealed partial class TimeManager : SceneObject, ISaveable
         TrainingSystem.Instance.ProcessTrainingCompletions();
 
         MoodSystem.Instance.ProcessProactiveThoughts();
+        IdleBubbleManager.Instance.GenerateMonthlyBubbles();
 
         View.Main.UpdateMainInterfaceMonthly();
         MessageSystem.Instance.UpdateMessageList();

@@ -14,7 +14,7 @@ public sealed class DialogueDatabase : SceneObject
 
     public TextTable GenericTexts { get; private set; } = new();
 
-    /// <inheritdoc cref="TextTable.GetRandomText(string)"/>
+    /// <inheritdoc cref="TextTable.GetRandomText(string, RandomSource)"/>
     public string GetRandomGenericText(string key) => GenericTexts.GetRandomText(key, "通用文本库");
 
     /// <summary>A random whole block of matching rows, which keeps follow-ups with their opener; empty if none fits.</summary>

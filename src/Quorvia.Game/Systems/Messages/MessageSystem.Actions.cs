@@ -41,6 +41,9 @@ public sealed partial class MessageSystem
         (MessageType.AppointManager, true) =>
             Do(() => View.Appointment.ShowAppointManagerPanel(message.GetAssociatedData<Department>())),
         (MessageType.ProbationEnd, true) => WithEmployee(message, ProbationSystem.Instance.ProbationToEmployment),
+        (MessageType.ProbationEnd, false) =>
+            WithEmployee(message, employee => DismissalManager.Instance.StartDismissal(employee, canCancel: false)),
+        (MessageType.Bond, true) => StartBondTalk(message),
         (MessageType.HrProbationEnd, true) => Do(FillVacancies),
         (MessageType.Resignation, true) =>
             WithEmployee(message, employee => EmployeeManager.Instance.HandleResignation(employee, showMessage: false)),
@@ -110,6 +113,15 @@ public sealed partial class MessageSystem
     {
         RecruitmentManager.Instance.SendToPool(candidate, PoolReason.CancelContract);
         Logger.Log($"已取消对 {candidate.Name} 的合同，候选人信息已移除。");
+    }
+
+    private static Outcome StartBondTalk(Message message)
+    {
+        var trigger = message.GetAssociatedData<BondDialogueTrigger>();
+        return WithEmployee(
+            message,
+            employee => BondDialogue.Instance.StartBondDialogue(employee, trigger),
+            evenIfGone: trigger == BondDialogueTrigger.Farewell);
     }
 
     private static void FillVacancies() => EmployeeManager.Instance.GenerateInitialEmployee(

@@ -32,12 +32,14 @@ public sealed partial class MessageSystem
             return;
         }
 
+        bool canDismiss = DismissalManager.Instance.CanDismiss(employee) == DismissalState.CanDismiss;
         AskToDecide(
             MessageType.ProbationEnd,
             employee,
             title,
             $"{opening}已结束，{onEmployee}，{onRecruiting}，确认后{pronoun}将成为我们的正式员工。",
-            cancelNote: "选择后将解雇该员工");
+            cancelNote: "选择后将解雇该员工",
+            cannotCancelText: canDismiss ? null : "暂时无法提出解雇");
     }
 
     public void FormalJoinMessage(Employee employee) => AddMessageInternal(

@@ -38,6 +38,14 @@ public sealed class ProbationSystem : SceneObject
         employee.AddExperience(ExperienceType.ProbationEnd, $"试用期结束成为{employee.GetDisplayID()}号员工");
     }
 
+    /// <summary>Closes the probation of someone who is leaving before it has been passed.</summary>
+    public void FailProbation(Employee employee)
+    {
+        MessageSystem.Instance.RemoveMessageByEmployee(employee, MessageType.ProbationEnd);
+        MessageSystem.Instance.ProbationReviewMessage(employee, ProbationRating.Unqualified, isFired: true);
+        CareerSystem.Instance.AddProgress(CareerProgressSource.ProbationReview_Unqualified);
+    }
+
     private static void Review(Employee employee)
     {
         ProbationRating rating = Rate(employee);

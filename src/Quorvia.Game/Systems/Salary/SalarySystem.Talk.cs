@@ -95,11 +95,9 @@ public sealed partial class SalarySystem
         float grounds = _currentReason switch
         {
             TalkReason.SalaryCut_Company => 2 * employee.loyalty + 300 * GetSalarySpaceRatio() - 240,
-            TalkReason.SalaryCut_Performance =>
-                Roster.GetRankParam(employee, other => other.GetAveragePerformance(12), ascending: true),
-            TalkReason.SalaryCut_HighSalary =>
-                Roster.GetRankParam(employee, other => other.GetSalaryPerfRatio(), ascending: false),
-            _ => NoGrounds("降薪理由错误，使用默认合理参数0"),
+            TalkReason.SalaryCut_Performance => TalkOdds.AmongTheWeakest(employee),
+            TalkReason.SalaryCut_HighSalary => TalkOdds.AmongTheDearest(employee),
+            _ => TalkOdds.NoGrounds("降薪理由错误，使用默认合理参数0"),
         };
         float chance = 0.5f * grounds + 50 * (employee.Salary / fairSalary - 1.25f) + Goodwill(employee);
 
@@ -129,7 +127,7 @@ public sealed partial class SalarySystem
             TalkReason.ResetRaiseRate_Financial => 300 * (GetSalarySpaceRatio() - 0.8f) + 2 * employee.loyalty,
             TalkReason.ResetRaiseRate_Potential => 40 - 10 * (Roster.GetExpectedPotential(employee) - 8),
             TalkReason.ResetRaiseRate_HighSalary => 100 * (employee.Salary / GetExpectedMinSalary(employee) - 0.8f),
-            _ => NoGrounds("重置涨薪幅度理由错误"),
+            _ => TalkOdds.NoGrounds("重置涨薪幅度理由错误"),
         };
         float chance = grounds + Goodwill(employee);
 
@@ -183,13 +181,7 @@ public sealed partial class SalarySystem
     private static int Goodwill(Employee employee) =>
         20 + 2 * (employee.loyalty - employee.ValueOf(PersonalityType.争论) - employee.ValueOf(PersonalityType.野心));
 
-    private static bool Succeeds(float percent) => Rng.Rules.Range(0f, 100f) < percent;
-
-    private static float NoGrounds(string error)
-    {
-        Logger.Log(error, LogLevel.Error);
-        return 0;
-    }
+    private static bool Succeeds(float percent) => TalkOdds.Roll() < percent;
 
     private static string TextWithRate(string key, float percentage) =>
         TextFormatter.Replace(GetText(key), RatePlaceholder, $"{percentage:0.##}");

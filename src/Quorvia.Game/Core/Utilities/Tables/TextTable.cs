@@ -7,11 +7,12 @@ public sealed class TextTable
 
     public IReadOnlyCollection<string> Keys => _variants.Keys;
 
-    /// <summary>Reads a UTF-8 table; a missing one is logged and stays empty.</summary>
+    /// <summary>Reads a table; a missing one is logged and stays empty.</summary>
     /// <param name="decorate">Applied to every text as it is read.</param>
-    public static TextTable Load(string path, Func<string, string>? decorate = null)
+    /// <param name="read">Gives the text at a path, for a table that is not UTF-8.</param>
+    public static TextTable Load(string path, Func<string, string>? decorate = null, Func<string, string?>? read = null)
     {
-        if (Resources.LoadText(path) is not { } csv)
+        if ((read ?? Resources.LoadText)(path) is not { } csv)
         {
             Logger.Log("TextCSV 未在 Inspector 中指定，文本库为空。", LogLevel.Error);
             return new TextTable();
@@ -46,12 +47,13 @@ public sealed class TextTable
     public IReadOnlyList<string> VariantsOf(string key) => _variants.GetValueOrDefault(key) ?? [];
 
     /// <summary>One of the key's variants. A missing key comes back in square brackets, so that it shows on screen.</summary>
-    public string GetRandomText(string key) => GetRandomText(key, "文本库");
+    /// <param name="random">The rules' source unless another is given.</param>
+    public string GetRandomText(string key, RandomSource? random = null) => GetRandomText(key, "文本库", random);
 
-    internal string GetRandomText(string key, string tableName)
+    internal string GetRandomText(string key, string tableName, RandomSource? random = null)
     {
         if (_variants.TryGetValue(key, out List<string>? variants))
-            return Rng.Rules.Pick(variants);
+            return (random ?? Rng.Rules).Pick(variants);
 
         Logger.Log($"在{tableName}中找不到Key: {key}", LogLevel.Error);
         return $"[{key}]";

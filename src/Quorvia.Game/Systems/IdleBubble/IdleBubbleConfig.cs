@@ -1,0 +1,7 @@
+namespace Quorvia.Game.Systems;
+
+/// <summary>The table of idle bubbles.</summary>
+public sealed class IdleBubbleConfig
+{
+    public List<IdleBubbleDefinition> bubbleDefinitions = [];
+}
