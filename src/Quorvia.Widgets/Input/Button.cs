@@ -33,5 +33,5 @@ public class Button(Action? onClick = null) : Box
         Log.Guard(() => HoverChanged?.Invoke(hovered));
     }
 
-    protected internal virtual void Click() => OnClick?.Invoke();
+    protected internal virtual void AnswerClick() => OnClick?.Invoke();
 }

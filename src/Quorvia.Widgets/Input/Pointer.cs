@@ -50,7 +50,7 @@ internal sealed class Pointer(WidgetStage stage)
         Button? clicked = _pressed == ButtonOf(stage.WidgetAt(position)) ? _pressed : null;
         EndPress(position);
         if (clicked is not null)
-            Log.Guard(clicked.Click);
+            Log.Guard(clicked.AnswerClick);
     }
 
     public void Leave()

@@ -21,10 +21,10 @@ public class Toggle(bool isOn = false) : Button
 
     protected virtual void ShowState() { }
 
-    protected internal override void Click()
+    protected internal override void AnswerClick()
     {
         IsOn = !IsOn;
         OnChanged?.Invoke(IsOn);
-        base.Click();
+        base.AnswerClick();
     }
 }

@@ -22,7 +22,9 @@ public static class OfficeShots
         camera.Shoot("summer");
 
         CareerSystem.Instance.CurrentCareerLevel = CareerLevel.HR主管;
-        GameManager.Instance.maxEmpCount = 40;
+        View.Main.ClearAllCareerProgressInfo();
+        MessageSystem.Instance.UnlockBranchMessage();
+        UIMainInterface.Instance.UpdateRecruitCornerMark(true);
         (PerformanceSystem.Instance.currentYearlyPerformance, PerformanceSystem.Instance.currentYearlyTarget) = (186400, 212000);
         EmployeeManager.Instance.ActiveEmployees[0].activeStatus.UnionWith(Enum.GetValues<EmployeeStatus>());
         ShowMonth(game, staff: 40, new GameDate(12, 10));
@@ -33,7 +35,7 @@ public static class OfficeShots
     public static void MonthEnd(Camera camera)
     {
         using var game = TestGame.NewGame(seed: 7);
-        foreach (int month in new[] { 1, 4, 7, 10 })
+        foreach (int month in new[] { 1, 4, 5, 10 })
         {
             TimeManager.Instance.CurrentDate = new GameDate(1, month);
             View.Transition.Show();
@@ -45,10 +47,11 @@ public static class OfficeShots
 
     private static void ShowMonth(TestGame game, int staff, GameDate date)
     {
-        EmployeeManager.Instance.GenerateInitialEmployee(staff - EmployeeManager.Instance.ActiveEmployees.Count);
+        game.StaffUpTo(staff);
+        MessageSystem.Instance.RemoveCurrentNormalMessages();
         TimeManager.Instance.CurrentDate = date.AddMonths(-1);
         TimeManager.Instance.AdvanceMonth();
         View.Main.UpdateMainInterfacePartially();
-        game.Settle();
+        game.Settle().Advance(1);
     }
 }

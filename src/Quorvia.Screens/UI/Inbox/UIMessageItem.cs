@@ -13,7 +13,7 @@ public sealed class UIMessageItem : Button
 
     public UIMessageItem()
     {
-        OnClick = Screens.Click.Big(Open);
+        OnClick = Click.Big(Open);
         Add(_background, new Row(Space.S) { _titleText.Grow(), _icon }.Padding((28, 0, 20, 0)));
     }
 

@@ -6,7 +6,7 @@ public sealed class UIEndMonthButton : RaisedButton
     public UIEndMonthButton() : base(ButtonStyle.Gold, "结束本月")
     {
         Label.FontSize = 48;
-        OnClick = Screens.Click.Big(EndMonth);
+        OnClick = Click.Big(EndMonth);
     }
 
     public EndMonthButtonState State { get; private set; }

@@ -11,6 +11,7 @@ internal sealed class Workplace : Widget
     private readonly UIEmployeeAvatar _avatar = new(AvatarSize, showName: true);
     private readonly Image _belongings = new();
     private readonly Button _vacancy;
+    private readonly UIIdleBubble _bubble = new();
 
     private readonly AvatarMoodWaveAnimation _moodCircle = new()
     {
@@ -38,12 +39,14 @@ internal sealed class Workplace : Widget
             _belongings.At(Anchor.Top),
             _vacancy,
             _avatar.At(Anchor.Top).Inactive());
+        Add(_bubble.Float(Anchor.Top, 0, -UIIdleBubble.Room + 16));
     }
 
     public void Seat(Employee employee, bool hasDelay)
     {
         (_avatar.Active, _vacancy.Active) = (true, false);
         _belongings.Sprite = new Sprite($"Office/Belongings/{employee.department}");
+        _bubble.ShowBubble(employee, hasDelay);
 
         if (employee.thoughts.Exists(thought => thought.currentDuration == 0))
             _moodCircle.PlayWave();
@@ -59,6 +62,7 @@ internal sealed class Workplace : Widget
         (_avatar.Active, _vacancy.Active) = (false, true);
         _belongings.Sprite = new Sprite("Office/chair");
         _avatar.HideIcons();
+        _bubble.HideBubble();
         _moodCircle.StopMoodAnimation();
     }
 }
