@@ -1,7 +1,7 @@
 namespace Quorvia.Screens;
 
 /// <summary>The latest gains and losses of career progress. They stay until the month ends.</summary>
-internal sealed class CareerNotes : Column
+internal sealed class CareerNotes : Widget
 {
     private const int SlotCount = 3;
     private const float FadeDuration = 0.3f;
@@ -9,11 +9,12 @@ internal sealed class CareerNotes : Column
 
     private readonly Label[] _slots;
     private readonly List<Label> _activeInfoSlots = [];
+    private readonly Label _emptyNote = new Label("本月暂无进展", 26, Theme.Muted).Centered();
 
-    public CareerNotes() : base(0, justify: Align.Center)
+    public CareerNotes()
     {
         _slots = [.. Enumerable.Range(0, SlotCount).Select(_ => new Label("", 26).Centered().OneLine().Inactive())];
-        Add(_slots);
+        Add(_emptyNote, new Column(0, justify: Align.Center).With(column => column.Add(_slots)));
     }
 
     public void Show(string description, int value)
@@ -22,6 +23,8 @@ internal sealed class CareerNotes : Column
         _activeInfoSlots.Remove(slot);
         _activeInfoSlots.Add(slot);
 
+        _emptyNote.KillTweens();
+        _emptyNote.Alpha = 0;
         slot.KillTweens();
         slot.BringToFront();
         (slot.Text, slot.Color) = value < 0 ? ($"{description}{value}", Theme.Bad) : ($"{description}+{value}", Theme.Good);
@@ -39,5 +42,6 @@ internal sealed class CareerNotes : Column
         }
 
         _activeInfoSlots.Clear();
+        _emptyNote.FadeTo(1, FadeDuration).After(FadeDuration);
     }
 }

@@ -11,9 +11,10 @@ public sealed class UIIdleBubble : Widget
     private const float FloatDistance = 5;
     private const float MonthStartDelay = 3;
     private const float CharactersPerSecond = 20;
+    private const int CharactersPerLine = 8;
     private const float TailSize = 12;
 
-    private readonly Label _text = new Label("", 26, Theme.Slate) { LineSpacing = 1.2f, MaxLines = 2, MaxWidth = 220 }.Centered();
+    private readonly Label _text = new Label("", 26, Theme.Slate) { LineSpacing = 1.2f, MaxLines = 2 }.Centered();
     private readonly Row _dots = new Row(10).Padding((Space.XS, 14, Space.XS, Space.XS));
     private readonly Box _balloon = new(Color.White, 22) { ShadowColor = Theme.Shadow, ShadowDepth = 4, Padding = (14, Space.XS) };
 
@@ -22,7 +23,8 @@ public sealed class UIIdleBubble : Widget
         Size = new Vector2(250, Room);
         (Alpha, BlocksInput) = (0, false);
         _dots.Add(HoppingDot(0), HoppingDot(1), HoppingDot(2));
-        _balloon.Add(_text, _dots, new Drawing(DrawTail).Size(TailSize * 2, TailSize).Float(Anchor.Bottom, 0, TailSize + Space.XS - 1));
+        var tail = new Drawing(DrawTail).Size(TailSize * 2, TailSize).Float(Anchor.Bottom, 0, TailSize - 1);
+        _balloon.Add(_text, _dots, tail);
         Add(_balloon.At(Anchor.Bottom, 0, -TailSize));
     }
 
@@ -37,6 +39,7 @@ public sealed class UIIdleBubble : Widget
         Interrupt();
         (Alpha, _balloon.Y, _text.Text) = (0, -TailSize, "");
         _text.Active = entry.displayType == BubbleDisplayType.Text;
+        _text.MaxWidth = (LineLengthFor(entry.bubbleKey) + 0.4f) * _text.FontSize;
         _dots.Active = !_text.Active;
 
         float delay = Rng.Looks.Range(0.1f, 1f) + (hasDelay ? MonthStartDelay : 0);
@@ -51,6 +54,9 @@ public sealed class UIIdleBubble : Widget
         Interrupt();
         this.FadeTo(0, FadeDuration);
     }
+
+    /// <summary>A text that needs two lines is shared evenly between them.</summary>
+    private static int LineLengthFor(string text) => text.Length <= CharactersPerLine ? CharactersPerLine : (text.Length + 1) / 2;
 
     private static Box HoppingDot(int index)
     {

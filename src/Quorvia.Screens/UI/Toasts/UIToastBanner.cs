@@ -6,7 +6,7 @@ namespace Quorvia.Screens;
 public sealed class UIToastBanner : Widget, IToastView
 {
     private readonly Label _messageText = new Label("", TextSize.Body, Color.White).Bold().Centered();
-    private readonly Box _banner = new(Theme.Night.WithAlpha(0.94f), 48) { BorderColor = Theme.Gold, BorderWidth = 3, MaxWidth = 1032 };
+    private readonly Box _banner = new(Theme.Night, 48) { BorderColor = Theme.Gold, BorderWidth = 3, MaxWidth = 1032 };
 
     public UIToastBanner()
     {
