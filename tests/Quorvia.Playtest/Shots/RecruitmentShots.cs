@@ -34,6 +34,28 @@ public static class RecruitmentShots
     }
 
     [Shots]
+    public static void Interview(Camera camera)
+    {
+        using var game = TestGame.NewGame();
+        game.PostJob().ScreenResumes(candidate => !candidate.flag_unqualified).Tap("开始面试").Settle().Tap("确认").ReadOn();
+        camera.Shoot("questions");
+        game.Choose("考察专业能力", "考察专业能力", "了解性格", "了解性格").ReadOn();
+        game.Tap("考察悟性");
+        while (!game.FindAll<IntentionThought>().Any())
+            game.Advance(1).Tap(game.FindAll<DialogueBox>().Single());
+        game.Advance(3);
+        camera.Shoot("thought");
+        game.Choose("结束提问", "有意录用，谈谈条件").ReadOn();
+        camera.Shoot("feedback");
+        game.Choose("结束评价").ReadOn();
+        camera.Shoot("salary");
+        game.Tap(game.Options()[0]).ReadOn();
+        camera.Shoot("promises");
+        game.Tap("简历").Settle();
+        camera.Shoot("resume");
+    }
+
+    [Shots]
     public static void RecruitmentPool(Camera camera)
     {
         using var game = TestGame.NewGame();

@@ -21,9 +21,9 @@ public sealed class DepartmentToggle : CardButton
         };
 
         _tint = new Box(Theme.TintOf(department), Rounding.Card).ClickThrough();
-        _icon = new Image($"Icons/Departments/{department}").Size(76);
-        var face = new Column(0, Align.Center) { _icon, new Heading(department.ToString(), TextSize.Body), _count };
-        Add(_tint, face.Padding(Space.S), _mark.At(Anchor.TopLeft, 12, 12));
+        _icon = new Image($"Icons/Departments/{department}").Size(88);
+        var face = new Column(4, Align.Center) { _icon, new Heading(department.ToString(), TextSize.Body), _count };
+        Add(_tint, face.Padding(Space.Gap), _mark.At(Anchor.TopLeft, 12, 12));
     }
 
     public Department Department { get; }

@@ -20,7 +20,7 @@ public class UIInterviewRecord : Column
 
     public UIInterviewRecord() : base(Space.S)
     {
-        var traits = new Grid(2, 4, Space.XS);
+        var traits = new Grid(2, 22, Space.XS);
         traits.Add(_personalityIconsMap.Select(trait =>
             new Row(2) { new Label(trait.Key.ToString(), TextSize.Tiny).OneLine(), trait.Value }.Height(56)));
 
@@ -29,7 +29,7 @@ public class UIInterviewRecord : Column
         {
             Topic(Title("专业能力"), _professionBar, _mainAbility, _subAbility),
             Topic(Title("管理与悟性"), _otherBar, _management, _aptitude),
-            Topic(new Row(Space.XS) { Title("性格"), new Spacer(), _traitText }, _personalityBar, traits),
+            Topic(new Row(Space.XS) { Title("性格"), new Spacer(), _traitText }, _personalityBar, traits).Width(316),
         });
         Add(Paper);
     }

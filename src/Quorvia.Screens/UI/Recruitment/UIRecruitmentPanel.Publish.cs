@@ -7,7 +7,7 @@ public sealed partial class UIRecruitmentPanel
 
     private readonly List<UIChannelButton> _channelButtons = [.. Enum.GetValues<ChannelType>().Select(type => new UIChannelButton(type))];
     private readonly List<DepartmentToggle> _departmentToggles = [];
-    private readonly Label _channelDescription = new Label("", TextSize.Note).Centered().Height(100);
+    private readonly Label _channelDescription = new Label().Centered().Height(124);
     private readonly Label _actionPointText = new Label().Bold();
     private readonly Label _actionPointsHeld = new("", TextSize.Small, Theme.Slate);
     private readonly NavyButton _adPublishButton = new(icon: "video");

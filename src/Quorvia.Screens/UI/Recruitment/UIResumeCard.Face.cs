@@ -12,8 +12,8 @@ public sealed partial class UIResumeCard
     private readonly Heading _education = new();
     private readonly Heading _location = new();
     private readonly Heading _salary = new();
-    private readonly Label _experience = new Label().TopAligned();
-    private readonly Label _introduction = new Label("", 34).TopAligned();
+    private readonly Label _experience = new Label("", TextSize.Large).TopAligned();
+    private readonly Label _introduction = new Label("", 38).TopAligned();
     private readonly Label _signature = new Label("", TextSize.Note, Theme.Slate).RightAligned();
 
     private Column BuildFace()
@@ -29,7 +29,7 @@ public sealed partial class UIResumeCard
         {
             new Row(Space.S) { Fact("school", "学历", _education), Fact("pin", "所在地", _location), Fact("coin", "期望年薪", _salary) },
             Section("briefcase", "工作经历"),
-            _experience.Height(104),
+            _experience.Height(116),
             Section("chat", "自我介绍"),
             _introduction.Grow(),
             _signature,

@@ -9,7 +9,7 @@ public sealed class TutorialHighlight : Widget
     private const float ArmLength = 24;
     private const float LineWidth = 8;
 
-    private readonly Icon _hand = new Icon("hand", 110, Color.White).Float(Anchor.BottomRight, -10, 30);
+    private readonly Icon _hand = new Icon("hand", 100, Theme.Gold) { Rotation = 180 }.Float(Anchor.Top, 0, -80);
 
     public TutorialHighlight() => Add(_hand);
 
@@ -32,7 +32,7 @@ public sealed class TutorialHighlight : Widget
     protected override void Draw(Painter painter)
     {
         Vector2 reach = Size / 2 - new Vector2(CornerRadius);
-        foreach ((int x, int y, float startAngle) in new[] { (1, 1, 0f), (-1, 1, 90f), (-1, -1, 180f), (1, -1, 270f) })
+        foreach ((int x, int y, float startAngle) in new[] { (1, -1, 0f), (1, 1, 90f), (-1, 1, 180f), (-1, -1, 270f) })
         {
             Vector2 center = Size / 2 + new Vector2(x, y) * reach;
             Vector2 beside = center + new Vector2(x * CornerRadius, 0);
