@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quorvia.Playtest;
 
 /// <summary>The road from a job post to an interview, and the tutorial that leads along it.</summary>
@@ -41,7 +39,7 @@ public static class RecruitmentShots
         camera.Shoot("questions");
         game.Choose("考察专业能力", "考察专业能力", "了解性格", "了解性格").ReadOn();
         game.Tap("考察悟性");
-        while (!game.FindAll<IntentionThought>().Any())
+        while (game.FindAll<IntentionThought>().Count == 0)
             game.Advance(1).Tap(game.FindAll<DialogueBox>().Single());
         game.Advance(3);
         camera.Shoot("thought");

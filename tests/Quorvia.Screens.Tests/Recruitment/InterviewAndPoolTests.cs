@@ -62,9 +62,7 @@ public sealed class InterviewAndPoolTests
         game.Tap("全部了解").IsTold("升至HR主管后解锁");
 
         CareerSystem.Instance.CurrentCareerLevel = CareerLevel.HR主管;
-        game.Tap("全部了解").Until(() => game.Shows("100%") || game.CanTap("领取奖励"));
-        if (game.CanTap("领取奖励"))
-            game.Tap("领取奖励");
+        game.Tap("全部了解").Until(() => game.Shows("100%"));
         game.Settle().DoesNotSee("未知");
         Assert.Equal([(300, 4), (300, 4), (300, 4)], Bars(Record));
         Assert.All(game.Options().SkipLast(1), option => Assert.Equal(OptionState.Unavailable, option.State));

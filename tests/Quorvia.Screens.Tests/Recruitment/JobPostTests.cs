@@ -11,8 +11,8 @@ public sealed class JobPostTests
     {
         using var game = TestGame.NewGame();
         ActionPoints = 1;
-        EmployeeManager.Instance.ActiveEmployees[0].salary = 99;
-        EmployeeManager.Instance.ActiveEmployees[1].salary = 99;
+        EmployeeManager.Instance.ActiveEmployees[0].Salary = 99;
+        EmployeeManager.Instance.ActiveEmployees[1].Salary = 99;
         game.Tap("招聘").Settle().Tap("普通院校招聘会");
         foreach (Widget toggle in Panel.Departments.Children)
             game.Tap(toggle);
@@ -49,9 +49,6 @@ public sealed class JobPostTests
         using var game = TestGame.NewGame();
         game.Tap("招聘").Settle().Tap("广告兑换平台会员");
         Assert.Empty(Batch);
-        game.Until(() => Batch.Count > 0 || game.CanTap("领取奖励"));
-        if (Batch.Count == 0)
-            game.Tap("领取奖励");
         game.AwaitResumes().Sees($"1/{Batch.Count}");
 
         Assert.Equal((2, Potential.Excellent), (ActionPoints, Batch[^1].potential));

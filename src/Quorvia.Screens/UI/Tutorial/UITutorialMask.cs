@@ -45,11 +45,6 @@ public sealed class UITutorialMask : Button
     {
         using (outer)
         using (inner)
-        using (var ring = new SKPath { FillType = SKPathFillType.EvenOdd })
-        {
-            ring.AddRoundRect(outer);
-            ring.AddRoundRect(inner);
-            painter.Canvas.DrawPath(ring, painter.Brush(color));
-        }
+            painter.Canvas.DrawRoundRectDifference(outer, inner, painter.Brush(color));
     }
 }
