@@ -8,12 +8,12 @@ public sealed class IntentionBar : Row
     private const float BarAnimDuration = 0.5f;
 
     private readonly Box _range = new Box(Theme.Gold, Corners.Round).Width(0).At(Anchor.RightEdge);
-    private readonly Box _upToHigh = new Box(Theme.Gold.WithAlpha(0.25f), Corners.Round).Width(LeastWidth).At(Anchor.LeftEdge);
+    private readonly Box _upToHigh = new Box(Theme.NavyLight, Corners.Round).Width(LeastWidth).At(Anchor.LeftEdge);
 
     public IntentionBar() : base(12)
     {
         _upToHigh.Add(_range);
-        var track = new Box(Theme.NavyLight, Corners.Round) { _upToHigh };
+        var track = new Box(Theme.Sand, Corners.Round) { _upToHigh };
         Add(new Heading("入职意愿", TextSize.Note).Margin(new Insets(Right: Space.XS)),
             new Label("低", TextSize.Tiny, Theme.Slate),
             track.Size(LeastWidth + Span, 36),

@@ -12,7 +12,7 @@ public sealed class IntentionThought : Row
     {
         (Color, Radius, Padding) = (Theme.Blush, Rounding.Card, (Space.M, 12));
         (MaxWidth, BlocksInput) = (960, false);
-        Add(new Icon("heart", 36, Theme.Wine), _text);
+        Add(new Icon("chat", 36, Theme.Wine), _text);
         Clear();
     }
 

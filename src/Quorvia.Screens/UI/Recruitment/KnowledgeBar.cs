@@ -16,7 +16,7 @@ public sealed class KnowledgeBar : Box
     public KnowledgeBar() : base(Theme.Sand, Corners.Round)
     {
         Size = new Vector2(FullWidth, 48);
-        Add(_fill, _percent.Width(EmptyWidth).At(Anchor.LeftEdge), _stars.At(Anchor.Right, -12, 0));
+        Add(_fill, _percent.Width(EmptyWidth).At(Anchor.LeftEdge), _stars.At(Anchor.Right, -17, 0));
     }
 
     /// <summary>While initialising, the stars start afresh and light without a sound.</summary>

@@ -10,7 +10,9 @@ public sealed partial class RecruitmentManager : SceneObject, ISaveable
     public float HeadHunterCommission = 0.2f;
     public bool canCampusRecruit;
 
-    private Dictionary<string, Candidate> _allCandidates = [];
+
+    // A plain dictionary would put a new candidate in the place of one who has left, and the pool is listed by arrival.
+    private OrderedDictionary<string, Candidate> _allCandidates = [];
 
     public static RecruitmentManager Instance => Scene.Get<RecruitmentManager>();
 
@@ -68,11 +70,11 @@ public sealed partial class RecruitmentManager : SceneObject, ISaveable
         RecruitData saved = data.recruitData;
         LocationProbs_Local_1 = saved.LocationProbs_Local_1;
         LocationProbs_Local_2 = saved.LocationProbs_Local_2;
-        _allCandidates = CopyOf(saved.allCandidates ?? []);
+        _allCandidates = new(CopyOf(saved.allCandidates ?? []));
         canCampusRecruit = saved.canCampusRecruit;
         HeadHunterCommission = saved.HeadHunterCommission;
     }
 
-    private static Dictionary<string, Candidate> CopyOf(Dictionary<string, Candidate> candidates) =>
+    private static Dictionary<string, Candidate> CopyOf(IDictionary<string, Candidate> candidates) =>
         candidates.ToDictionary(entry => entry.Key, entry => new Candidate(entry.Value));
 }
