@@ -29,6 +29,10 @@ public sealed class PanelAnimation(Widget panel)
         panel.BlocksInput = true;
         onDataReadyForPopulation?.Invoke();
 
+        // A panel that finds nothing to show closes itself while it is filled, and must then stay closed.
+        if (_sequence is { IsActive: true })
+            return;
+
         Play(
             panel.ScaleTo(_restScale, AnimationDuration).Ease(ScaleInEase),
             panel.FadeTo(1, AnimationDuration * FadeInShare).Ease(FadeInEase))

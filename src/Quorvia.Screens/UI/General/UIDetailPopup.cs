@@ -20,6 +20,9 @@ public sealed class UIDetailPopup : Widget
 
     public void ShowEmployee(Employee employee)
     {
+        var card = UIEmployeeDetail.Card();
+        card.ShowPanel(employee, null, -1);
+        Show(card);
         AudioManager.Instance.PlaySFX(SoundType.Button_Big);
     }
 

@@ -60,6 +60,15 @@ public class RaisedButton : Button
 
     private ButtonStyle Look => Greyed ? ButtonStyle.Grey : Style;
 
+    /// <summary>Stacks the icon above a smaller text, for buttons that share a narrow row.</summary>
+    public RaisedButton AsTile()
+    {
+        Label.FontSize = TextSize.Note;
+        Padding = new Insets(Bottom: LipDepth);
+        Add(new Column(align: Align.Center) { Children });
+        return this;
+    }
+
     protected override void Draw(Painter painter)
     {
         float sunk = IsPressed ? PressDepth : 0;

@@ -1,0 +1,27 @@
+namespace Quorvia.Screens;
+
+// The staff list, one employee's file, and the choice of a manager.
+public sealed partial class UIManager : IAppointmentView
+{
+    public UIEmployeeList employeeListPanel { get; } = new();
+
+    public UIEmployeeDetail employeeDetailPanel { get; } = UIEmployeeDetail.Panel();
+
+    public UIAppointManagerPanel appointManagerPanel { get; } = new();
+
+    public void ShowEmployeeDetailPanel(Employee employeeData, IReadOnlyList<Employee>? orderedList, int startIndex) =>
+        Show(employeeDetailPanel, () => employeeDetailPanel.ShowPanel(employeeData, orderedList, startIndex));
+
+    public void HideEmployeeDetailPanel() => Hide(employeeDetailPanel);
+
+    public void ShowAppointManagerPanel(Department department) =>
+        Show(appointManagerPanel, () => appointManagerPanel.Show(department));
+
+    public void HideAppointManagerPanel() => Hide(appointManagerPanel);
+
+    partial void AddEmployeePanels()
+    {
+        AddAnimated(Layer.Panels, employeeDetailPanel, appointManagerPanel);
+        companyInfoPanel.Mount(UICompanyInfoPanel.EmployeeTab, Scene.Current.Add(employeeListPanel), employeeListPanel.Initialize);
+    }
+}
