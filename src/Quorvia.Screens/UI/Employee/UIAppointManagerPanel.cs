@@ -73,6 +73,7 @@ public sealed class UIAppointManagerPanel : Sheet
         }
 
         EmployeeManager.Instance.PromoteManager(employee);
+        View.Main.UpdateMainInterfaceTotally();
         OnAppointEnd();
     }
 

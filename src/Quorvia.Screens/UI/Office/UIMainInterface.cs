@@ -134,6 +134,7 @@ public sealed class UIMainInterface : Box, IMainView
         int index = seated.IndexOf(selectedEmployee);
         if (index < 0)
             Logger.Log($"Selected employee {selectedEmployee.Name} not found in sorted list.", LogLevel.Error);
+        UIManager.Instance.ShowEmployeeDetailPanel(selectedEmployee, index < 0 ? null : seated, index);
     }
 
     public void ChangeAvatarPage(int direction) => _floors.ChangePage(direction);

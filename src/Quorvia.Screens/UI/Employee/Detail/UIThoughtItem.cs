@@ -5,7 +5,7 @@ public sealed class UIThoughtItem : Row
 {
     private const float MaxTextWidth = 480;
 
-    private readonly Label descText = new("", TextSize.Note) { MaxWidth = MaxTextWidth };
+    private readonly Label descText = new("", 30) { MaxWidth = MaxTextWidth };
     private readonly Icon _weight = new("thumb_down", 44, Theme.Wine);
     private readonly Icon _lift = new("thumb_up", 44, Theme.Slate);
     private readonly Spacer _before = new();
