@@ -12,7 +12,7 @@ public static class ConversationShots
         SalarySystem.Instance.StartSalaryTalk(Staff[0]);
         game.ReadOn();
         camera.Shoot("menu");
-        game.Choose("加薪", "拿出诚意，加薪20%");
+        game.Choose("加薪", "个人表现出色", "拿出诚意，加薪20%");
         camera.Shoot("line");
         game.FinishTalk();
 
