@@ -41,6 +41,20 @@ public sealed class PopupTests : IDisposable
         Assert.DoesNotContain(Inbox, it => it.ID == message.ID);
     }
 
+    [Fact]
+    public void A_resume_opens_over_the_message_and_over_the_interview_and_a_click_beside_it_puts_it_away()
+    {
+        _game.PostJob().ScreenResumes(_ => true);
+        Candidate candidate = RecruitmentManager.Instance.AllCandidates.Values.First();
+        Message invitation = MessageSystem.Instance.GetMessageByCandidate(candidate, MessageType.StartInterview)!;
+        Panels.ShowMessageConfirmPopup(invitation, () => InterviewManager.Instance.StartInterview(candidate));
+
+        GlanceAtResume("查看简历");
+        _game.Tap("确认");
+        GlanceAtResume(candidate.Name);
+        Assert.Contains("结束提问", _game.OptionLabels());
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("", false)]
@@ -90,6 +104,14 @@ public sealed class PopupTests : IDisposable
     {
         MessageSystem.Instance.ProbationReviewMessage(Someone, default);
         return Inbox.Single(message => message.Type == MessageType.ProbationEnd);
+    }
+
+    private void GlanceAtResume(string button)
+    {
+        _game.Settle().Tap(button).Settle();
+        Assert.Single(_game.FindAll<UIResumeCard>());
+        _game.Tap(new Vector2(8, 8)).Settle();
+        Assert.Empty(_game.FindAll<UIResumeCard>());
     }
 
     private HeadlessHost Open(Message message)

@@ -22,6 +22,22 @@ public static class ConversationShots
     }
 
     [Shots]
+    public static void ConversationBesideRecord(Camera camera)
+    {
+        using var game = TestGame.NewGame();
+        game.PostJob().ScreenResumes(_ => true);
+        InterviewManager.Instance.StartInterview(RecruitmentManager.Instance.AllCandidates.Values.First());
+        game.ReadOn();
+        camera.Shoot("questions");
+        game.Choose("考察专业能力", "结束提问").ReadOn();
+        camera.Shoot("decision");
+        game.Choose("有意录用，谈谈条件", "专业能力还有欠缺").ReadOn();
+        camera.Shoot("feedback");
+        game.Choose("结束评价").ReadOn();
+        camera.Shoot("salary");
+    }
+
+    [Shots]
     public static void ConversationOptions(Camera camera)
     {
         using var game = TestGame.NewGame();

@@ -12,7 +12,7 @@ public sealed class Speaker : Widget
     private const float ListeningGlow = 0.2f;
     private const float ListeningPlateShade = 0.6f;
 
-    private static readonly Color Shade = Color.Rgb(0x7885A3);
+    private static readonly Color Shade = Color.Rgb(0x88889E);
 
     private readonly Image _glow = new Image("Dialogue/glow").Size(GlowSide).Float(Anchor.Center, 0, -Space.S);
     private readonly Image _portrait = new() { Pivot = new Vector2(0.5f, 1) };
