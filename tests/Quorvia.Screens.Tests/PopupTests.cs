@@ -45,8 +45,8 @@ public sealed class PopupTests : IDisposable
     public void A_resume_opens_over_the_message_and_over_the_interview_and_a_click_beside_it_puts_it_away()
     {
         _game.PostJob().ScreenResumes(_ => true);
-        Candidate candidate = RecruitmentManager.Instance.AllCandidates.Values.First();
-        Message invitation = MessageSystem.Instance.GetMessageByCandidate(candidate, MessageType.StartInterview)!;
+        Message invitation = Inbox.First(message => message.Type == MessageType.StartInterview);
+        Candidate candidate = MessageSystem.ParseAssociatedEntity<Candidate>(invitation)!;
         Panels.ShowMessageConfirmPopup(invitation, () => InterviewManager.Instance.StartInterview(candidate));
 
         GlanceAtResume("查看简历");
