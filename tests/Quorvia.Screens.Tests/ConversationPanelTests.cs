@@ -56,6 +56,22 @@ public sealed class ConversationPanelTests : IDisposable
             [OptionState.Unselected, OptionState.Selected, OptionState.Available], _game.Options().Select(it => it.State));
     }
 
+    [Fact]
+    public void An_interview_plays_through_its_promises_to_the_end()
+    {
+        _game.PostJob().ScreenResumes(_ => true);
+        Candidate candidate = RecruitmentManager.Instance.AllCandidates.Values.First();
+        InterviewManager.Instance.StartInterview(candidate);
+        _game.Choose("结束提问", "有意录用，谈谈条件", "结束评价");
+        _game.Choose(_game.OptionLabels()[0]);
+
+        string promise = _game.OptionLabels()[0];
+        List<string> closing = _game.Choose(promise, "确定 1 项承诺").ReadOn();
+
+        Assert.Contains(closing, page => page.Contains(promise.Replace("答应承诺：", "")));
+        Assert.False(_game.IsTalking);
+    }
+
     [Theory]
     [InlineData("HR", true, false)]
     [InlineData("阿夏", true, false)]
