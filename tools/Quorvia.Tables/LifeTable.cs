@@ -5,8 +5,6 @@ public static class LifeTable
 {
     private const string Header = "ID,Stage,Position,Profession,Ambition,Argument,Trait,Introduction,Story";
 
-    private static readonly string[] Stages = ["新手", "成熟", "老手"];
-    private static readonly string[] Departments = ["产品", "开发", "设计", "运营"];
     private static readonly int[] Levels = [1, 2, 3, 4, 5];
 
     public static List<string> Expand(Sources sources)
@@ -15,8 +13,8 @@ public static class LifeTable
 
         // The data folder remembers used stories by id, so this order must not change.
         IEnumerable<Person> people =
-            from stage in Stages
-            from department in Departments
+            from stage in People.Stages
+            from department in People.Departments
             from profession in Levels
             from ambition in Levels
             from argument in Levels

@@ -35,7 +35,7 @@ public sealed class Passages
     {
         string deckName = string.Join('+', headings);
         if (_decks.GetValueOrDefault(deckName) is not { Count: > 0 } deck)
-            deck = _decks[deckName] = new Queue<string>(headings.SelectMany(Under).OrderBy(_ => NextShuffleKey()));
+            deck = _decks[deckName] = new Queue<string>(Shuffle(headings.SelectMany(Under)));
         return deck.Dequeue();
     }
 
@@ -48,6 +48,8 @@ public sealed class Passages
         _sources.Report(_pattern, $"There is no passage under [{heading}].");
         return _sections[heading] = [""];
     }
+
+    public List<T> Shuffle<T>(IEnumerable<T> items) => [.. items.OrderBy(_ => NextShuffleKey())];
 
     // A generator of our own, so that every machine and runtime builds the same table.
     private uint NextShuffleKey() => _shuffleState = _shuffleState * 1664525 + 1013904223;

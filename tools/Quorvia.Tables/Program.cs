@@ -17,7 +17,7 @@ var tables = new Dictionary<string, List<string>>
     ["tutorial.csv"] = KeyedTable.Merge(sources, "tutorial.csv"),
     ["bubbles.csv"] = BubbleTable.Expand(sources),
     ["lives.csv"] = LifeTable.Expand(sources),
-    ["interviews.csv"] = ["ID,Part,Stage,Position,Attribute,Value,InterviewerQuestion,CandidateAnswer"],
+    ["interviews.csv"] = InterviewTable.Expand(sources),
 };
 
 if (sources.Problems.Count > 0)
