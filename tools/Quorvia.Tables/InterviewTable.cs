@@ -1,6 +1,6 @@
 namespace Quorvia.Tables;
 
-/// <summary>Gives every stage, department and value its blocks of questions and answers from the sources in interviews/.</summary>
+/// <summary>Gives every stage, department and value its blocks of questions and answers from interviews/.</summary>
 public static class InterviewTable
 {
     private const string Header = "ID,Part,Stage,Position,Attribute,Value,InterviewerQuestion,CandidateAnswer";

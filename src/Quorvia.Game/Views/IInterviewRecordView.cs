@@ -1,6 +1,6 @@
 namespace Quorvia.Game.Views;
 
-/// <summary>The panel beside an interview. It draws the candidate's <see cref="InterviewRecord"/> and keeps no knowledge.</summary>
+/// <summary>The panel beside an interview. It draws the candidate's <see cref="InterviewRecord"/>.</summary>
 public interface IInterviewRecordView
 {
     /// <summary>Draws everything, clears the thought and fades in.</summary>

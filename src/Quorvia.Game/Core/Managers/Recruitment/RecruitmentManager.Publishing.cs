@@ -72,7 +72,7 @@ public sealed partial class RecruitmentManager
     private static ChannelInfo InfoOf(ChannelType channel) =>
         ConfigManager.Channel.GetChannelInfo(channel) ?? throw new ConfigException($"找不到渠道 '{channel}' 的配置");
 
-    /// <summary>The position of the chance that one draw falls into. What the chances leave goes to the position after them.</summary>
+    /// <summary>The position of the chance that one draw falls into. The remainder goes to the position after them.</summary>
     private static int DrawBand(params ReadOnlySpan<float> chances)
     {
         float draw = Rng.Rules.Value;

@@ -10,12 +10,12 @@ public sealed partial class RecruitmentManager : SceneObject, ISaveable
     public float HeadHunterCommission = 0.2f;
     public bool canCampusRecruit;
 
-
     // A plain dictionary would put a new candidate in the place of one who has left, and the pool is listed by arrival.
     private OrderedDictionary<string, Candidate> _allCandidates = [];
 
     public static RecruitmentManager Instance => Scene.Get<RecruitmentManager>();
 
+    /// <summary>By internal id, in the order that their resumes came in.</summary>
     public IReadOnlyDictionary<string, Candidate> AllCandidates => _allCandidates;
 
     private static bool IsJuniorHR => CareerSystem.Instance.CurrentCareerLevel == CareerLevel.初级HR;
@@ -25,7 +25,8 @@ public sealed partial class RecruitmentManager : SceneObject, ISaveable
     public static int GetProfessionAbility(Employee employee, Department targetDepartment) =>
         GetProfessionAbility(employee.abilityInfo, targetDepartment);
 
-    public static int GetProfessionAbility(Candidate candidate) => GetProfessionAbility(candidate.abilityInfo, candidate.department);
+    public static int GetProfessionAbility(Candidate candidate) =>
+        GetProfessionAbility(candidate.abilityInfo, candidate.department);
 
     /// <summary>The department's main ability counts twice as much as its sub ability.</summary>
     public static int GetProfessionAbility(Dictionary<AbilityType, AbilityData> abilities, Department department)

@@ -61,7 +61,8 @@ public sealed partial class InterviewManager
         _ => "Feedback_Reaction_Eager",
     });
 
-    private int GetBaseSalary() => _baseSalary = ConfigManager.Salary.GetValue(_currentCandidate.potential, _currentCandidate.stage);
+    private int GetBaseSalary() =>
+        _baseSalary = ConfigManager.Salary.GetValue(_currentCandidate.potential, _currentCandidate.stage);
 
     /// <summary>The figure that was asked for last is the offer.</summary>
     private int GetFinalSalary(int cutPercent) =>

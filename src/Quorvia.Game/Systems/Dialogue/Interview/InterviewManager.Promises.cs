@@ -15,7 +15,7 @@ public sealed partial class InterviewManager
 
     private readonly List<PromiseInfo> _interviewPromisePool = [];
     private readonly HashSet<PromiseType> _acceptedPromises = [];
-    /// <summary>The range for each number of agreed promises, drawn once so that ticking back and forth gives nothing away.</summary>
+    /// <summary>The range for each number of agreed promises, drawn once so that ticking again gives nothing away.</summary>
     private readonly List<(int Low, int High)> _promiseStageIntentions = [];
     private List<PromiseInfo> _requestedPromises = [];
     private int _requiredPromiseCount;

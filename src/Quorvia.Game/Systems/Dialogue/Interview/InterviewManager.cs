@@ -43,7 +43,7 @@ public sealed partial class InterviewManager : BaseDialogueManager, ISaveable
         OpenPanels();
     }
 
-    /// <summary>Picks up after the questions. What the player learnt stays, but the candidate has thought things over anew.</summary>
+    /// <summary>Picks up after the questions. What the player learnt stays, but the hiring rate is drawn anew.</summary>
     public void ResumeInterview(Candidate candidate)
     {
         if (RecruitmentManager.Instance.GetCandidate(candidate.internalID) is not { } registered)

@@ -1,6 +1,6 @@
 namespace Quorvia.Game.Systems;
 
-/// <summary>How much the player has learnt about a candidate, in percent by topic. The figures are kept on the candidate.</summary>
+/// <summary>How much the player has learnt about a candidate, in percent by topic. The candidate holds the figures.</summary>
 public sealed class InterviewRecord(Candidate candidate)
 {
     public const string ProfessionKey = "专业能力";
