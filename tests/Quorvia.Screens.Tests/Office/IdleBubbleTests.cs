@@ -24,5 +24,6 @@ public sealed class IdleBubbleTests
         return entry?.displayType == BubbleDisplayType.Animation ? "" : entry?.bubbleKey;
     }
 
-    private static string TextOf(UIIdleBubble bubble) => string.Concat(bubble.ShownSubtree().OfType<Label>().Select(label => label.Text));
+    private static string TextOf(UIIdleBubble bubble) =>
+        string.Concat(bubble.ShownSubtree().OfType<Label>().Select(label => label.Text));
 }

@@ -69,7 +69,8 @@ public sealed class MainScreenTests : IDisposable
         View.Main.UpdateMainInterfacePartially();
 
         string words = wordValue is { } mean
-            ? ConfigManager.Trait.GetTrait(PersonalityType.野心, mean) + "," + ConfigManager.Trait.GetTrait(PersonalityType.稳定, mean)
+            ? ConfigManager.Trait.GetTrait(PersonalityType.野心, mean) + ","
+                + ConfigManager.Trait.GetTrait(PersonalityType.稳定, mean)
             : "中庸";
         Assert.Contains("团队性格: " + words, _game.Texts);
     }
@@ -96,7 +97,9 @@ public sealed class MainScreenTests : IDisposable
         foreach (int value in new[] { 1, -5, 20, 0 })
             View.Main.ShowCareerProgressInfo(CareerProgressSource.CompleteInterview, value);
         _game.Settle();
-        Assert.Equal(["完成面试-5", "完成面试+20", "完成面试+10"], _game.Texts.Where(text => text.StartsWith("完成面试", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["完成面试-5", "完成面试+20", "完成面试+10"],
+            _game.Texts.Where(text => text.StartsWith("完成面试", StringComparison.Ordinal)));
 
         _game.Tap("结束本月").Settle().DoesNotSee("完成面试");
     }

@@ -24,6 +24,17 @@ public sealed class MonthEndTests : IDisposable
     }
 
     [Fact]
+    public void A_month_under_review_is_not_settled_again()
+    {
+        _game.EndMonthOfYear(2).Settle(limit: 60);
+        int booked = PerformanceSystem.Instance.currentYearlyPerformance;
+
+        UIMainInterface.Instance.EndMonthButton.OnClick!();
+
+        Assert.Equal(booked, PerformanceSystem.Instance.currentYearlyPerformance);
+    }
+
+    [Fact]
     public void Unread_messages_ask_for_confirmation()
     {
         MessageSystem.Instance.PerfTargetAchievedMessage();

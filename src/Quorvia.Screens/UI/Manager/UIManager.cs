@@ -72,7 +72,7 @@ public sealed partial class UIManager : SceneObject
     partial void AddPopups();
 
     /// <summary>Adds hidden panels that grow in and shrink out through <see cref="Show"/> and <see cref="Hide"/>.</summary>
-    internal void AddAnimated(Layer layer, params Widget[] panels)
+    private void AddAnimated(Layer layer, params Widget[] panels)
     {
         foreach (Widget panel in panels)
         {
@@ -83,7 +83,7 @@ public sealed partial class UIManager : SceneObject
     }
 
     /// <summary>Adds hidden panels that make their own entrance and exit.</summary>
-    internal void AddSelfAnimated(Layer layer, params Widget[] panels)
+    private void AddSelfAnimated(Layer layer, params Widget[] panels)
     {
         foreach (Widget panel in panels)
         {
@@ -93,7 +93,7 @@ public sealed partial class UIManager : SceneObject
     }
 
     /// <summary>Raises the mask and fills the panel; an animated one then grows in.</summary>
-    internal void Show(Widget panel, Action populate)
+    private void Show(Widget panel, Action populate)
     {
         RegisterPanelOpened(panel);
         if (_animators.TryGetValue(panel, out PanelAnimation? animator))
@@ -102,7 +102,7 @@ public sealed partial class UIManager : SceneObject
             populate();
     }
 
-    internal void Hide(Widget panel)
+    private void Hide(Widget panel)
     {
         RegisterPanelClosed(panel);
         _animators.GetValueOrDefault(panel)?.HidePanel();

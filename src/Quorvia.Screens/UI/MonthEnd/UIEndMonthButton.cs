@@ -27,6 +27,10 @@ public sealed class UIEndMonthButton : RaisedButton
 
     private void EndMonth()
     {
+        // The office lies open for a moment between two screens of a review, and a month must be settled only once.
+        if (TimeManager.Instance.IsMonthClosed)
+            return;
+
         switch (State)
         {
             case EndMonthButtonState.Unavailable:

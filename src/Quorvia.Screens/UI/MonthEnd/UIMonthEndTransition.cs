@@ -15,7 +15,10 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
     private readonly Commute _commute = new();
     private readonly MonthDisplay[] _monthDisplays = [.. Enumerable.Range(0, MonthCount).Select(_ => new MonthDisplay())];
     private readonly Widget _timeLine;
-    private readonly Row _savedText = new(Space.S) { new Icon("check", 36, Theme.Gold), new Label("已自动保存", TextSize.Note, Theme.Mist) };
+    private readonly Row _savedText = new(Space.S)
+    {
+        new Icon("check", 36, Theme.Gold), new Label("已自动保存", TextSize.Note, Theme.Mist),
+    };
 
     public UIMonthEndTransition() : base(Theme.Navy)
     {

@@ -8,6 +8,9 @@ public sealed class UIEmployeeAvatar : Button
     private const float HoverScale = 1.05f;
     private const float HoverDuration = 0.12f;
 
+    private static readonly EmployeeStatus[] MarkedStatuses =
+        [EmployeeStatus.Probation, EmployeeStatus.Vacation, EmployeeStatus.Worry, EmployeeStatus.Unhappy];
+
     // Where the status marks sit, in degrees clockwise from the right. They fill these places in order.
     private static readonly float[] StatusAngles = [38, 142, 0, 180];
 
@@ -65,8 +68,7 @@ public sealed class UIEmployeeAvatar : Button
         if (employee.IsDepartmentBestInLastSeason())
             AddMark("Best", 315);
 
-        EmployeeStatus[] marked = [EmployeeStatus.Probation, EmployeeStatus.Vacation, EmployeeStatus.Worry, EmployeeStatus.Unhappy];
-        foreach ((EmployeeStatus status, float angle) in marked.Where(employee.activeStatus.Contains).Zip(StatusAngles))
+        foreach ((EmployeeStatus status, float angle) in MarkedStatuses.Where(employee.activeStatus.Contains).Zip(StatusAngles))
             AddMark(status.ToString(), angle);
     }
 

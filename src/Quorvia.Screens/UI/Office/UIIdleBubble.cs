@@ -16,7 +16,7 @@ public sealed class UIIdleBubble : Widget
 
     private readonly Label _text = new Label("", 26, Theme.Slate) { LineSpacing = 1.2f, MaxLines = 2 }.Centered();
     private readonly Row _dots = new Row(10).Padding((Space.XS, 14, Space.XS, Space.XS));
-    private readonly Box _balloon = new(Color.White, 22) { ShadowColor = Theme.Shadow, ShadowDepth = 4, Padding = (14, Space.XS) };
+    private readonly Box _balloon = new Box(Color.White, 22) { ShadowColor = Theme.Shadow, ShadowDepth = 4 }.Padding((14, 8));
 
     public UIIdleBubble()
     {

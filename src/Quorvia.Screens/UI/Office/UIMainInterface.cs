@@ -16,7 +16,11 @@ public sealed class UIMainInterface : Box, IMainView
     private readonly CareerCard _career = new();
     private readonly Label _teamPersonalityText = new Label("", TextSize.Note, Theme.Slate).OneLine();
     private readonly Tag _empCornerMark = new("", Theme.Wine);
-    private readonly Box _redDot = new(ColorCollection.expenditure_Extra, Corners.Round) { BorderColor = Theme.Cream, BorderWidth = 5 };
+    private readonly Box _redDot = new(ColorCollection.expenditure_Extra, Corners.Round)
+    {
+        BorderColor = Theme.Cream,
+        BorderWidth = 5,
+    };
 
     public UIMainInterface() : base(Theme.Cream)
     {
@@ -27,7 +31,7 @@ public sealed class UIMainInterface : Box, IMainView
         };
         RecruitButton = new NavyButton("招聘", Click.Big(OnRecruitClick), "person_add")
         {
-            _redDot.Named("RedDot").Size(40).Float(Anchor.TopRight, 30, -12).ClickThrough().Inactive(),
+            _redDot.Named("RedDot").Size(40).Float(Anchor.TopRight, 12, -12).ClickThrough().Inactive(),
         };
         SettingButton.OnClick = Click.Big(() => UIManager.Instance.ShowSettingPanel());
         SalaryButton.OnClick = Click.Big(() => UIManager.Instance.ShowSalaryPanel());

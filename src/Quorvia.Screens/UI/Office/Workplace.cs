@@ -27,10 +27,11 @@ internal sealed class Workplace : Widget
         _avatar.Height = NameTop + _avatar.NameText.Height;
 
         var plus = new Box(Theme.Paper, Corners.Round) { new Icon("plus", 44, Theme.GoldDeep).At(Anchor.Center) };
+        var caption = new Label("虚位以待", TextSize.Small, Theme.Navy.WithAlpha(0.6f));
         _vacancy = new Button(onEmptyPlaceClick)
         {
             plus.Size(76).At(Anchor.Top, 0, 58).ClickThrough(),
-            new Label("虚位以待", TextSize.Small, Theme.Navy.WithAlpha(0.5f)).Height(_avatar.NameText.Height).At(Anchor.Top, 0, NameTop),
+            caption.Height(_avatar.NameText.Height).At(Anchor.Top, 0, NameTop),
         };
         _vacancy.HoverChanged += hovered => plus.ScaleTo(hovered ? 1.15f : 1, 0.12f).Unscaled();
 

@@ -7,6 +7,9 @@ internal sealed class Weather : Widget
     private const float WindSpeed = 22;
     private const float Sway = 18;
 
+    private static readonly Color Petal = Color.Rgb(0xF6A9B8);
+    private static readonly Color Leaf = Color.Rgb(0xE08A2E);
+
     private static readonly Vector2[] LeafShape =
         [new(-1.5f, 0), new(-0.7f, -0.7f), new(0.5f, -0.75f), new(1.5f, 0), new(0.7f, 0.7f), new(-0.5f, 0.75f)];
 
@@ -16,9 +19,9 @@ internal sealed class Weather : Widget
     public Weather(int flakes, float flakeSize)
     {
         _flakeSize = flakeSize;
-        _flakes = [.. Enumerable.Range(0, flakes).Select(_ => (new Vector2(Draw(0, 1), Draw(0, 1)), Draw(0.6f, 1.2f)))];
+        _flakes = [.. Enumerable.Range(0, flakes).Select(_ => (new Vector2(Any(0, 1), Any(0, 1)), Any(0.6f, 1.2f)))];
 
-        static float Draw(float least, float most) => Rng.Looks.Range(least, most);
+        static float Any(float least, float most) => Rng.Looks.Range(least, most);
     }
 
     public Season Season { get; set; }
@@ -45,6 +48,6 @@ internal sealed class Weather : Widget
         }
 
         Matrix3x2 place = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(at);
-        painter.Polygon(LeafShape.Select(point => Vector2.Transform(point, place)), Color.Rgb(Season == Season.春 ? 0xF6A9B8 : 0xE08A2E));
+        painter.Polygon(LeafShape.Select(point => Vector2.Transform(point, place)), Season == Season.春 ? Petal : Leaf);
     }
 }

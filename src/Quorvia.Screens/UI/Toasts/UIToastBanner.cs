@@ -6,13 +6,13 @@ namespace Quorvia.Screens;
 public sealed class UIToastBanner : Widget, IToastView
 {
     private readonly Label _messageText = new Label("", TextSize.Body, Color.White).Bold().Centered();
-    private readonly Box _banner = new(Theme.Night, 48) { BorderColor = Theme.Gold, BorderWidth = 3, MaxWidth = 1032 };
+    private readonly Box _banner = new(Theme.Night, 48) { BorderColor = Theme.Gold, BorderWidth = 3 };
 
     public UIToastBanner()
     {
         _banner.Add(_messageText);
         Add(_banner.At(Anchor.Center));
-        Margin = new Insets(Bottom: 900);
+        Margin = (Space.Gap, 0, Space.Gap, 900);
         CanvasGroupController.Set(_banner, false);
     }
 
