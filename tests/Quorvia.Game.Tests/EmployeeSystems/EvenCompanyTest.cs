@@ -12,6 +12,7 @@ public abstract class EvenCompanyTest : IDisposable
         Performance.currentYearlyTarget = 100_000;
         Staff.ForEach(MakeEven);
         Draws.Always = 0.5f;
+        Company.HoldBackEvents();
         Company.Forget();
     }
 

@@ -104,6 +104,13 @@ public sealed class TestCompany : IDisposable
 
     public Employee ManagerOf(Department department) => EmployeeManager.Instance.GetManagerOfDepartment(department)!;
 
+    /// <summary>Keeps the months free of the grievances, random events and resignations that they would draw.</summary>
+    public void HoldBackEvents()
+    {
+        EventManager events = EventManager.Instance;
+        events.negativeEventCooldown = events.randomEventCooldown = events.resignationEventCooldown = new GameDate(999, 1);
+    }
+
     /// <summary>Ends months the way the screens do, passing straight through every review. Messages stay unanswered.</summary>
     public void EndMonths(int count = 1)
     {

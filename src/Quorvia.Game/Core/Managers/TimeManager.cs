@@ -80,6 +80,10 @@ public sealed partial class TimeManager : SceneObject, ISaveable
         TrainingSystem.Instance.CheckTrainingExpirations();
         TrainingSystem.Instance.ProcessTrainingCompletions();
 
+        EventManager.Instance.CheckProactiveNegativeEvents();
+        EventManager.Instance.CheckMonthlyRandomEvents();
+        EventManager.Instance.CheckResignationEvents();
+        EventManager.Instance.TryTriggerManagerRequest();
         MoodSystem.Instance.ProcessProactiveThoughts();
         IdleBubbleManager.Instance.GenerateMonthlyBubbles();
 
