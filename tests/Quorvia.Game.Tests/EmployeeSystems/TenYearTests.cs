@@ -6,6 +6,7 @@ public sealed class TenYearTests
     public void EverySystemKeepsMovingForADecadeAndSurvivesSaving()
     {
         using var company = TestCompany.NewGame(seed: 11);
+        company.HoldBackEvents();
         HashSet<MessageType> news = [];
         HashSet<int> moods = [];
         int firstTarget = PerformanceSystem.Instance.currentYearlyTarget;
