@@ -74,7 +74,8 @@ public sealed class StaffTalkTests
     private Employee HireAnyone()
     {
         GameDate today = TimeManager.Instance.CurrentDate;
-        Employee employee = EmployeeGenerator.Generate(Potential.Average, _dice.Pick(Enum.GetValues<StageLevel>()), Department.产品);
+        StageLevel stage = _dice.Pick(Enum.GetValues<StageLevel>());
+        Employee employee = EmployeeGenerator.Generate(Potential.Average, stage, Department.产品);
         employee.joinDate = today.AddMonths(-_dice.Pick([3, 12, 30]));
         (employee.Salary, employee.loyalty, employee.moodValue) = (10, _dice.Range(5, 21), _dice.Pick([20, 90]));
         (employee.IsOnProbation, employee.totalEncouragementCount) = (OneIn(6), 10);

@@ -18,7 +18,7 @@ public static class BubbleTable
         {
             List<string> rows = RowsOf(line.Text);
             if (rows.Count == 0)
-                sources.Report(line, "Expected 'id,text', where the id may be followed by _Male or _Female and _Young or _MiddleAged.");
+                sources.Report(line, "Expected 'id[_Male|_Female][_Young|_MiddleAged],text'.");
             table.AddRange(rows);
         }
 
@@ -27,6 +27,6 @@ public static class BubbleTable
 
     private static List<string> RowsOf(string line) =>
         line.Split(',', 2) is [string key, string text] && key.Split('_') is [string id, .. string[] limits]
-            ? [.. Speakers.Where(speaker => limits.All(speaker.Contains)).Select(speaker => $"{id}_{speaker[0]}_{speaker[1]},{text}")]
+            ? [.. Speakers.Where(who => limits.All(who.Contains)).Select(who => $"{id}_{who[0]}_{who[1]},{text}")]
             : [];
 }

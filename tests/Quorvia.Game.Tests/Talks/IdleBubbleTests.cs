@@ -6,7 +6,8 @@ public sealed class IdleBubbleTests : EvenCompanyTest
 
     private static IdleBubbleManager Bubbles => IdleBubbleManager.Instance;
 
-    private static List<IdleBubbleDefinition> Definitions => ConfigReader.Read<IdleBubbleConfig>("idle-bubbles").bubbleDefinitions;
+    private static List<IdleBubbleDefinition> Definitions =>
+        ConfigReader.Read<IdleBubbleConfig>("idle-bubbles").bubbleDefinitions;
 
     private static TextTable Texts => TextTable.Load("tables/bubbles.csv", read: Gb2312.Read);
 

@@ -93,7 +93,8 @@ public sealed class TransferTalkTests : TalkTest
         AssertSaid($"Transfer_ChangeDepartment_Reaction_{reaction}", "{department_name}", $"{target}");
         Assert.Equal(target, employee.department);
         Assert.Equal(reaction == "Confused", employee.HasPromise(PromiseType.Transfer));
-        Assert.True(employee.HasThought(reaction == "Confused" ? ThoughtType.Transferred_Mismatch : ThoughtType.Transferred_Match));
+        Assert.Equal(reaction == "Confused", employee.HasThought(ThoughtType.Transferred_Mismatch));
+        Assert.Equal(reaction == "Accept", employee.HasThought(ThoughtType.Transferred_Match));
         Assert.NotEmpty(Company.CallsOf<IMainView>(nameof(IMainView.UpdateMainInterfaceTotally)));
         Assert.Equal([Leave], MovesOf(employee));
     }

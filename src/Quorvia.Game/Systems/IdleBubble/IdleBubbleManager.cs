@@ -1,6 +1,6 @@
 namespace Quorvia.Game.Systems;
 
-/// <summary>Gives about half of the staff something to mutter each month. Mere decoration: it is not saved and sways no rule.</summary>
+/// <summary>Gives about half of the staff something to mutter each month. It is not saved and sways no rule.</summary>
 public sealed class IdleBubbleManager : SceneObject
 {
     private const float MinShare = 0.4f;

@@ -7,12 +7,14 @@ public sealed partial class DismissalManager
 
     /// <summary>The reactions that make a dismissal the talk of the office.</summary>
     private static readonly DismissalReaction[] DissatisfiedDismissal =
-        [DismissalReaction.Dis_Argument, DismissalReaction.Dis_Disagree, DismissalReaction.Dis_Newcomer, DismissalReaction.Dis_Old];
+    [
+        DismissalReaction.Dis_Argument, DismissalReaction.Dis_Disagree, DismissalReaction.Dis_Newcomer, DismissalReaction.Dis_Old,
+    ];
 
     public void HandleControversialDismissal(Employee employee, string reason)
     {
         CareerSystem.Instance.AddProgress(CareerProgressSource.Dismissal_Dissatisfied);
-        foreach (Employee colleague in EmployeeManager.Instance.ActiveEmployees.Where(other => other.internalID != employee.internalID))
+        foreach (Employee colleague in EmployeeManager.Instance.ActiveEmployees.Where(other => other != employee))
             colleague.AddThought(ThoughtType.Dismissal_Controversial_All);
         HandleDismissal(employee, reason);
     }

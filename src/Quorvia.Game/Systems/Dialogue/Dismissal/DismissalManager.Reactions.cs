@@ -67,7 +67,7 @@ public sealed partial class DismissalManager
 
         float Distance(PersonalityType trait) => Math.Abs(employee.ValueOf(trait) - team[trait]);
 
-        bool Conflicts(PersonalityType trait) => (employee.ValueOf(trait), team[trait]) is (<= 7, > 12) or (>= 13, < 8);
+        bool Conflicts(PersonalityType trait) => (employee.ValueOf(trait), team[trait]) is ( <= 7, > 12) or ( >= 13, < 8);
     }
 
     private DismissalReaction DrawReaction(Employee employee)

@@ -52,8 +52,9 @@ public sealed partial class DismissalManager : BaseDialogueManager, ISaveable
         DismissalState state = CanDismiss(employee);
         if (state != DismissalState.CanDismiss)
         {
-            NotificationController.Instance.Show(
-                state == DismissalState.Cooldown ? NotificationType.Dismissal_Cooldown : NotificationType.Dismissal_EmpInsufficient);
+            NotificationController.Instance.Show(state == DismissalState.Cooldown
+                ? NotificationType.Dismissal_Cooldown
+                : NotificationType.Dismissal_EmpInsufficient);
             return;
         }
 
@@ -65,7 +66,8 @@ public sealed partial class DismissalManager : BaseDialogueManager, ISaveable
         StartConversation(StoryPath, employee);
     }
 
-    public override OptionState GetOptionState(Choice choice) => IsOpen(choice.Text) ? OptionState.Available : OptionState.Unavailable;
+    public override OptionState GetOptionState(Choice choice) =>
+        IsOpen(choice.Text) ? OptionState.Available : OptionState.Unavailable;
 
     public void PopulateSaveData(SaveData data) =>
         data.dismissalData = new DismissalData { dismissalCooldownMonths = DismissalCooldownMonths };

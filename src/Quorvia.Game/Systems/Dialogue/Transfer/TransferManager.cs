@@ -95,5 +95,6 @@ public sealed partial class TransferManager : BaseDialogueManager
         _ => MissingText("员工反应错误", _currentReaction),
     };
 
-    private string TextWithDepartment(string key) => TextFormatter.Replace(GetText(key), "{department_name}", $"{_targetDepartment}");
+    private string TextWithDepartment(string key) =>
+        TextFormatter.Replace(GetText(key), "{department_name}", $"{_targetDepartment}");
 }
