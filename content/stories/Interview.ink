@@ -76,15 +76,12 @@ HR:{GetQuestion()}
 ~ UpdateOptionMode("Instruction")
 {GetText("Interview_Feedback")}
 - (menu)
-+ (profession) [专业能力还有欠缺{said(profession)}] -> remark("专业能力", profession)
-+ (aptitude) [成长潜力比较有限{said(aptitude)}] -> remark("悟性", aptitude)
-+ (ambition) [缺少一点进取心{said(ambition)}] -> remark("野心", ambition)
-+ (argument) [过于喜欢争论{said(argument)}] -> remark("争论", argument)
-+ (willpower) [意志不够坚定{said(willpower)}] -> remark("意志", willpower)
++ (profession) [{profession:已提过：专业能力|专业能力还有欠缺}] -> remark("专业能力", profession)
++ (aptitude) [{aptitude:已提过：成长潜力|成长潜力比较有限}] -> remark("悟性", aptitude)
++ (ambition) [{ambition:已提过：进取心|缺少一点进取心}] -> remark("野心", ambition)
++ (argument) [{argument:已提过：爱争论|过于喜欢争论}] -> remark("争论", argument)
++ (willpower) [{willpower:已提过：意志力|意志不够坚定}] -> remark("意志", willpower)
 + [结束评价] -> salary
-
-=== function said(times) ===
-{times > 0:（已提过）}
 
 === remark(key, times) ===
 {times > 1:
