@@ -15,6 +15,7 @@ public static class Reviewing
                 Employee employee = EmployeeGenerator.Generate(Potential.Average, (StageLevel)(i % 3), (Department)(i % 4));
                 employee.displayID = IDGenerator.Instance.NewDisplayID();
                 employee.joinDate = TimeManager.Instance.CurrentDate;
+                employee.Salary = 1.3f * SalarySystem.GetExpectedMinSalary(employee);
                 roster.AddEmployee(employee);
             }
 

@@ -57,8 +57,8 @@ public static class ReviewShots
             foreach (Employee core in EmployeeManager.Instance.ActiveEmployees.Where((_, index) => index % 6 == 5))
                 core.rank = EmployeeRank.骨干;
             game.EndMonthOfYear(12).Until(() => game.CanTap("确认"));
-            if (game.Shows("授予") && game.CanTap("授予"))
-                game.Tap("授予");
+            if (game.FindAll<UICoreMedal>().Find(medal => medal.Interactable) is { } open)
+                game.Tap(open);
             camera.Shoot($"{staff}");
         }
     }

@@ -12,7 +12,7 @@ public sealed class UIAnnualAward : FullStage
     private const float FlashEdge = 0.05f;
     private const float FlashHold = 0.1f;
     private const float FlashPause = 0.5f;
-    private const float TextWidth = 780;
+    private const float TextWidth = 690;
 
     private readonly Queue<AwardType> _awardQueue = new();
     private readonly Label _yearText = new Label("", TextSize.Note, Theme.Mist).Centered();
@@ -22,10 +22,10 @@ public sealed class UIAnnualAward : FullStage
     private readonly Image spotLightCanvas = new("Stages/Spotlight");
     private readonly Image flashLightCanvas = new("Stages/Flashes");
     private readonly Image sparklesCanvas = new Image("Stages/Sparkles").At(Anchor.Top, y: 520);
-    private readonly Confetti _confetti = new();
+    private readonly Confetti _confetti = new(count: 140);
     private readonly Label speechText = new Label("", TextSize.Body, Theme.Cream).Centered().Size(TextWidth, 200);
     private readonly Label winnerText = new Heading("", 84).Centered().Literal().Width(940);
-    private readonly Label commentText = new Label("", TextSize.Body, Theme.Cream).Centered().TopAligned().Size(TextWidth, 170);
+    private readonly Label commentText = new Label("", TextSize.Body, Theme.Cream).Centered().TopAligned().Size(900, 170);
 
     public UIAnnualAward() : base("Ceremony", "继续")
     {

@@ -10,8 +10,8 @@ public sealed class UIAnnualNewYear : FullStage
     private readonly Fireworks _fireworks = new();
     private readonly Label _yearText = new Label("", TextSize.Large, Theme.Cream).Centered();
     private readonly Column titleCanvas;
-    private readonly Label NewPerfTargetText = new("", TextSize.Note);
-    private readonly Label NewSalaryCapText = new("", TextSize.Note);
+    private readonly Label NewPerfTargetText = new();
+    private readonly Label NewSalaryCapText = new();
     private readonly Column _staffNews = new(Space.S);
     private readonly Widget[] infoCanvases;
     private readonly ScrollView _blocks = new(Space.Gap);
@@ -26,7 +26,7 @@ public sealed class UIAnnualNewYear : FullStage
             Block("people", "员工动态", _staffNews),
         ];
         _blocks.Add(infoCanvases);
-        Add(_fireworks, titleCanvas.At(Anchor.Top, y: 190), _blocks.Margin((Space.L, 680, Space.L, 216)));
+        Add(_fireworks, titleCanvas.At(Anchor.Top, y: 190), _blocks.Margin((Space.L, 700, Space.L, 216)));
     }
 
     public void Show()
@@ -50,8 +50,8 @@ public sealed class UIAnnualNewYear : FullStage
 
     private static Widget NewsItem(string text) => new Row(Space.XS, Align.Start)
     {
-        new Icon("dot", 28, Theme.Gold).Margin(new Insets(Top: Space.XS)),
-        new Label(text, TextSize.Note).Grow(),
+        new Icon("dot", 28, Theme.Gold).Margin(new Insets(Top: 10)),
+        new Label(text).Grow(),
     };
 
     private void InitializeUI()
@@ -66,7 +66,7 @@ public sealed class UIAnnualNewYear : FullStage
         NewPerfTargetText.Text = NewYearReport.Target();
         PerformanceSystem.Instance.ResetAnnualData();
         NewSalaryCapText.Text = NewYearReport.SalaryCap();
-        _staffNews.SetChildren([.. NewYearReport.StaffNews().Select(NewsItem)]);
+        _staffNews.SetChildren(NewYearReport.StaffNews().Select(NewsItem).ToList());
         _blocks.ScrollToTop();
     }
 

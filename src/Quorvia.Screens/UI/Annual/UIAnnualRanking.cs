@@ -5,7 +5,6 @@ public sealed class UIAnnualRanking : FullStage
 {
     private const int PlayerTargetPosition = 7;
     private const int VisibleRows = 10;
-    private const int PodiumPlaces = 3;
     private const float ListTop = 413;
     private const float ListWidth = 968;
     private const float EntryHeight = 120;
@@ -28,7 +27,7 @@ public sealed class UIAnnualRanking : FullStage
     private readonly UIRankingEntry playerEntry = new(PlayerEntryHeight);
     private readonly Box entryShadow = new(Theme.Night.WithAlpha(0.45f), Rounding.Card) { Margin = -8, Y = 16 };
     private readonly Widget _floatingRow;
-    private readonly Confetti _confetti = new();
+    private readonly Confetti _confetti = new(count: 140);
 
     public UIAnnualRanking() : base("Ranking", "继续")
     {
@@ -169,8 +168,8 @@ public sealed class UIAnnualRanking : FullStage
 
     private void Land(int rank)
     {
-        playerEntry.PlayEndingAnimation(rank);
-        if (rank <= PodiumPlaces)
+        playerEntry.PlayEndingAnimation();
+        if (rank <= PlaceMark.PodiumPlaces)
             _confetti.Burst();
     }
 

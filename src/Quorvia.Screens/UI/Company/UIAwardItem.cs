@@ -3,6 +3,8 @@ namespace Quorvia.Screens;
 /// <summary>One trophy in its niche, with the company's record for that award. It stays grey until it is won.</summary>
 public sealed class UIAwardItem : Column
 {
+    private const float TrophyInset = 40;
+
     private static readonly Color Lit = Color.Rgb(0xFCE6B8);
     private static readonly Color Unlit = Color.Rgb(0xECE6DC);
 
@@ -11,11 +13,11 @@ public sealed class UIAwardItem : Column
     private readonly Heading nameText = new Heading("", TextSize.Note).Centered();
     private readonly Label statusText = new Label("", TextSize.Small, Theme.Slate).Centered();
 
-    public UIAwardItem(AwardType type) : base(align: Align.Center)
+    public UIAwardItem(AwardType type, float width) : base(align: Align.Center)
     {
         awardType = type;
-        trophyImage = new Image($"Awards/{type}").Size(200, 240);
-        Size = new Vector2(280, 370);
+        trophyImage = new Image($"Awards/{type}").Width(width - 2 * TrophyInset);
+        Width = width;
         Padding = Space.S;
         Radius = Rounding.Row;
         Add(trophyImage, nameText, statusText);

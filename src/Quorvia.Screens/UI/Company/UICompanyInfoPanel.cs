@@ -25,7 +25,7 @@ public sealed class UICompanyInfoPanel : Sheet
         Body.Padding = (Space.M, Space.XS, Space.M, Space.M);
 
         _tabs = new Tabs(OnTabClick, "员工", "会议室", "分公司", "荣誉室", "茶水间");
-        _tabs.Buttons[BranchTab].Add(unavailableBranchTab.Named("lock").Float(Anchor.TopRight, 12, 4));
+        _tabs.Buttons[BranchTab].Add(unavailableBranchTab.Named("lock").Float(Anchor.Right, 12));
         tabContentPanels = [.. _tabs.Buttons.Select(_ => new Widget())];
         Add(_tabs, new Widget { tabContentPanels }.Grow());
         HideContents();

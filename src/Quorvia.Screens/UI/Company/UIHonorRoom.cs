@@ -4,6 +4,8 @@ namespace Quorvia.Screens;
 public sealed class UIHonorRoom : ScrollView
 {
     private const int TrophiesPerShelf = 3;
+    private const float NarrowNiche = 284;
+    private const float WideNiche = 430;
 
     private readonly Tabs _tiers;
     private readonly Column[] trophiesPanels;
@@ -47,7 +49,8 @@ public sealed class UIHonorRoom : ScrollView
     {
         foreach (IGrouping<AwardTier, AwardInfo> tier in ConfigManager.Award.awards.GroupBy(award => award.awardTier))
         {
-            UIAwardItem[] trophies = [.. tier.Select(award => new UIAwardItem(award.awardType))];
+            float width = tier.Count() < TrophiesPerShelf ? WideNiche : NarrowNiche;
+            UIAwardItem[] trophies = [.. tier.Select(award => new UIAwardItem(award.awardType, width))];
             trophyItems.AddRange(trophies);
             trophiesPanels[(int)tier.Key].Add(trophies.Chunk(TrophiesPerShelf).Select(Shelf));
         }
