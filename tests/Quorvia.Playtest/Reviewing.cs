@@ -40,7 +40,7 @@ public static class Reviewing
             return game;
         }
 
-        /// <summary>Nominates the company for the national ranking, and arranges the rivals so that it takes that place.</summary>
+        /// <summary>Nominates the company for the national ranking, with rivals that leave it that place.</summary>
         public TestGame ArrangeRanking(int place)
         {
             const int Total = 60_000;

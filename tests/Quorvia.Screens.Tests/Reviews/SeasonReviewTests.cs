@@ -29,7 +29,8 @@ public sealed class SeasonReviewTests
         {
             game.EndMonthOfYear(month).Advance(skipAfter).Tap("跳过").Advance(4);
 
-            List<Employee> staff = [.. Enum.GetValues<Department>().SelectMany(EmployeeManager.Instance.GetEmployeesByDepartment)];
+            List<Employee> staff =
+                [.. Enum.GetValues<Department>().SelectMany(EmployeeManager.Instance.GetEmployeesByDepartment)];
             List<UIPerformanceBar> bars = game.FindAll<UIPerformanceBar>();
             Assert.Equal(staff.Select(Describe), bars.Select(Describe));
             Assert.Equal(150, bars.Min(bar => bar.GetPerformanceBar().Width), 0.01f);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quorvia.Screens.Tests;
 
 public sealed class YearEndTests
@@ -29,7 +31,7 @@ public sealed class YearEndTests
             Assert.Equal([$"{place}", Company, "60000", $"{placeBefore - place:+0;-0}"], TextsOf(ours));
             Assert.Equal(Enumerable.Range(1, 100), game.FindAll<UIRankingEntry>().Select(row => int.Parse(row.rankText.Text)));
 
-            game.Tap("继续").TapWhenOffered("确认").TapWhenOffered(NewYear).Advance(10);
+            game.TapWhenOffered("继续").TapWhenOffered("确认").TapWhenOffered(NewYear).Advance(10);
         }
     }
 
@@ -75,7 +77,8 @@ public sealed class YearEndTests
 
         Assert.Equal(chosen.Order(), Cores().Order());
         game.Sees(string.Join('、', chosen)).Sees($"{total / 1000f - 1:0%}").Sees($"{Performance.currentYearlyTarget}");
-        Assert.Equal((total, 0, 0), (Performance.lastYearlyPerformance, Performance.currentYearlyPerformance, Performance.coreMedalCount));
+        Assert.Equal(total, Performance.lastYearlyPerformance);
+        Assert.Equal((0, 0), (Performance.currentYearlyPerformance, Performance.coreMedalCount));
 
         Vector2 confirm = game.Find(NewYear).Bounds.Center;
         game.Tap(confirm).Advance(0.1f).Tap(confirm).Advance(10);
@@ -157,9 +160,17 @@ public sealed class YearEndTests
     [InlineData("NewYear_SalaryRaise", "")]
     [InlineData("Award_Comment_Win", "{award_name}|")]
     [InlineData("Award_Comment_Lose", "{award_name}|")]
-    public void Every_variant_has_the_placeholders_that_the_screen_fills(string key, string allowed) =>
-        Assert.All(Variants(key), text => Assert.Contains(
-            string.Concat(Regex.Matches(text, @"\{\w+\}").Select(match => match.Value).Order(StringComparer.Ordinal)), allowed.Split('|')));
+    public void Every_variant_has_the_placeholders_that_the_screen_fills(string key, string allowed)
+    {
+        using var game = TestGame.Launch();
+        IReadOnlyList<string> variants = DialogueDatabase.Instance.GenericTexts.VariantsOf(key);
+
+        Assert.NotEmpty(variants);
+        Assert.All(variants, text => Assert.Contains(PlaceholdersOf(text), allowed.Split('|')));
+    }
+
+    private static string PlaceholdersOf(string text) =>
+        string.Concat(Regex.Matches(text, @"\{\w+\}").Select(match => match.Value).Order(StringComparer.Ordinal));
 
     private static IEnumerable<string> Cores() => EmployeeManager.Instance.ActiveEmployees
         .Where(employee => employee.rank == EmployeeRank.骨干).Select(employee => employee.Name);

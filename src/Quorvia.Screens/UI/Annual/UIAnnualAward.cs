@@ -83,12 +83,14 @@ public sealed class UIAnnualAward : FullStage
 
         var awards = AwardSystem.Instance;
         bool isWinner = awards.thisYearNewAwards.Contains(type);
-        string speech = Line(type is AwardType.Local_Talent or AwardType.National_Talent ? "Award_Speech_Talent" : "Award_Speech_Best");
+        bool isTalentAward = type is AwardType.Local_Talent or AwardType.National_Talent;
+        string speech = Line(isTalentAward ? "Award_Speech_Talent" : "Award_Speech_Best");
         string winner = isWinner ? GameManager.Instance.CurrentGlobalData.CompanyName : awards.expectationCompetitors[type][0];
         string comment = Line(isWinner ? "Award_Comment_Win" : "Award_Comment_Lose");
         StartRoutine(PresentingAwardSequence(speech, winner, comment, isWinner));
 
-        string Line(string key) => TextFormatter.Replace(DialogueDatabase.Instance.GetRandomGenericText(key), "{award_name}", awardName);
+        string Line(string key) =>
+            TextFormatter.Replace(DialogueDatabase.Instance.GetRandomGenericText(key), "{award_name}", awardName);
     }
 
     public override void OnConfirmClick()

@@ -157,7 +157,8 @@ public sealed class UIAnnualPerformance : Sheet
 
     private void AddBars()
     {
-        allEmployees = [.. EmployeeManager.Instance.ActiveEmployees.OrderByDescending(employee => employee.GetAnnualPerformance())];
+        allEmployees =
+            [.. EmployeeManager.Instance.ActiveEmployees.OrderByDescending(employee => employee.GetAnnualPerformance())];
         Title.FadeTo(1, FadeDuration);
         _rows.Show(allEmployees.Index(), (row, entry) =>
         {
@@ -208,7 +209,8 @@ public sealed class UIAnnualPerformance : Sheet
         CanvasGroupController.FadeIn(_bottomBar, () =>
         {
             AudioManager.Instance.PlayLoopingSFX(SoundType.Growth_Number);
-            NumberJumpingAnimation.Play(currentPerformanceText, 0, performance.currentYearlyPerformance, AnimDuration, OfferConfirm);
+            NumberJumpingAnimation.Play(
+                currentPerformanceText, 0, performance.currentYearlyPerformance, AnimDuration, OfferConfirm);
         });
     }
 

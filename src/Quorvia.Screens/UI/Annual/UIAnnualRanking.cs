@@ -43,7 +43,8 @@ public sealed class UIAnnualRanking : FullStage
     }
 
     /// <summary>The middle of the floating row in a visible slot, counted from 1, measured from the top of the screen.</summary>
-    public static Vector2 GetScreenPosByVisibleIndex(int index) => new(0, PlayerEntryHeight / 2 + ListTop + RowPitch * (index - 1));
+    public static Vector2 GetScreenPosByVisibleIndex(int index) =>
+        new(0, PlayerEntryHeight / 2 + ListTop + RowPitch * (index - 1));
 
     public static float CalculateContentY(int actualRank, int visibleIndex) => RowPitch * (actualRank - visibleIndex);
 
@@ -62,7 +63,8 @@ public sealed class UIAnnualRanking : FullStage
         CanvasGroupController.FadeIn(this);
         scrollRect.Locked = true;
         _yearText.Text = $"第{TimeManager.Instance.CurrentDate.Year}年 · 年度榜单";
-        titleText.Text = ConfigManager.Award.GetAwardByType(AwardSystem.Instance.GetCurrentRankingType())?.awardName ?? titleText.Text;
+        if (ConfigManager.Award.GetAwardByType(AwardSystem.Instance.GetCurrentRankingType()) is { } award)
+            titleText.Text = award.awardName;
 
         CompetitorData? ours = fullRanking.Find(row => row.companyName == GameManager.Instance.CurrentGlobalData.CompanyName);
         if (ours is null || ours.lastYearRank < 1 || ours.lastYearRank > fullRanking.Count)
@@ -163,7 +165,8 @@ public sealed class UIAnnualRanking : FullStage
         audio.PlayLoopingSFX(SoundType.Growth_Number);
         NumberJumpingAnimation.Play(
             playerEntry.rankText, UIRankingEntry.StartRank, ours.lastYearRank, ScrollDuration, easeType: Ease.InOutExpo);
-        NumberJumpingAnimation.Play(playerEntry.performanceText, 0, ours.currentYearPerf, ScrollDuration, () => audio.StopLoopingSFX());
+        NumberJumpingAnimation.Play(
+            playerEntry.performanceText, 0, ours.currentYearPerf, ScrollDuration, () => audio.StopLoopingSFX());
     }
 
     private void Land(int rank)

@@ -62,7 +62,7 @@ public sealed class UICareerPanel : Popup
         {
             Career.CurrentCareerProgress = required;
             Setup();
-            View.Main.UpdateMainInterfacePartially();
+            UIMainInterface.Instance.UpdateCareerUI();
         });
     }
 
@@ -99,7 +99,7 @@ public sealed class UICareerPanel : Popup
         Mark(awardCheckmark, Career.IsAwardMet());
     }
 
-    // The top level goes on showing what the last promotion brought, also in a game that was loaded there.
+    // The top level has no next one, and goes on showing what the last promotion brought.
     private void ShowRewards(CareerLevelData current)
     {
         CareerLevelData? next = ConfigManager.Career.GetConfigByLevel(current.level + 1);

@@ -1,6 +1,6 @@
 namespace Quorvia.Screens;
 
-/// <summary>The season review: department by department the bars grow and the best gets a star; then the year's progress.</summary>
+/// <summary>The season review: each department's bars grow and its best gets a star; then the year's progress.</summary>
 public sealed class UIPerformancePanel : Sheet
 {
     /// <summary>Units a second.</summary>
@@ -89,7 +89,8 @@ public sealed class UIPerformancePanel : Sheet
         PerformanceSystem.Instance.currentSeasonPerformance = 0;
     }
 
-    private static bool IsBest(Employee employee) => employee.PerformanceHistory.LastOrDefault() is { IsDepartmentBestInSeason: true };
+    private static bool IsBest(Employee employee) =>
+        employee.PerformanceHistory.LastOrDefault() is { IsDepartmentBestInSeason: true };
 
     private static BarScale MeasureStaff() =>
         new([.. EmployeeManager.Instance.ActiveEmployees.Select(employee => employee.GetSeaonalPerformance())], BarSpread);

@@ -1,6 +1,6 @@
 namespace Quorvia.Screens;
 
-/// <summary>The salaries, and behind them all expenditure, as two bars rising towards the cap, with a label at each top.</summary>
+/// <summary>The salaries, and behind them all expenditure, as two bars rising towards the cap.</summary>
 public sealed class BudgetGauge : Widget
 {
     private const float FullHeight = 400;
@@ -26,7 +26,8 @@ public sealed class BudgetGauge : Widget
         float extraTop = extraBar.Height = HeightOf(expenditure);
         extraLabel.Active = salaries < expenditure;
         Place(extraLabel, $"总支出 <b>{expenditure:0.#}万</b>", extraTop);
-        Place(salaryLabel, $"工资 <b>{salaries:0.#}万</b>", extraLabel.Active ? Math.Min(salaryTop, extraTop - LabelHeight) : salaryTop);
+        float clearOfExtra = extraLabel.Active ? Math.Min(salaryTop, extraTop - LabelHeight) : salaryTop;
+        Place(salaryLabel, $"工资 <b>{salaries:0.#}万</b>", clearOfExtra);
     }
 
     private static Box Level(Color color) => new Box(color, 12).Width(BarWidth).At(Anchor.BottomLeft);

@@ -25,9 +25,13 @@ public sealed class UISalaryPanel : Sheet
             new Row(Space.XS) { new Label("看一段广告，上限增加", TextSize.Small, Theme.Slate), adSalaryCapText },
             new GoldButton("追加预算", RaiseSalaryCapByAd, "video"),
         };
-        var items = new Column(Space.XS) { new Heading("支出明细", color: Color.White).Margin((Space.Gap, Space.XS)), expenditureContent };
-        (items.Color, items.Radius, items.Padding) = (Theme.Navy, Rounding.Card, Space.Gap);
-        Add(Card.Dress(new Row(Space.M, Align.Stretch) { cap.Grow(), _gauge }).Padding((Space.M, Space.L, 0, Space.XL)), items.Grow());
+        var items = new Column(Space.XS)
+        {
+            new Heading("支出明细", color: Color.White).Margin((Space.Gap, Space.XS)),
+            expenditureContent,
+        };
+        Add(Card.Dress(new Row(Space.M, Align.Stretch) { cap.Grow(), _gauge }).Padding((Space.M, Space.L, 0, Space.XL)),
+            new Box(Theme.Navy, Rounding.Card) { items }.Padding(Space.Gap).Grow());
     }
 
     public void Setup()
