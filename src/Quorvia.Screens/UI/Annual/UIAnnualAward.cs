@@ -13,6 +13,7 @@ public sealed class UIAnnualAward : FullStage
     private const float FlashHold = 0.1f;
     private const float FlashPause = 0.5f;
     private const float TextWidth = 690;
+    private const float FootlightsY = 1310;
 
     private readonly Queue<AwardType> _awardQueue = new();
     private readonly Label _yearText = new Label("", TextSize.Note, Theme.Mist).Centered();
@@ -37,7 +38,7 @@ public sealed class UIAnnualAward : FullStage
             winnerText.At(Anchor.Top, y: 1365),
             commentText.At(Anchor.Top, y: 1495),
             flashLightCanvas,
-            _confetti);
+            _confetti.Height(FootlightsY).At(Anchor.TopEdge));
     }
 
     public void Show()
