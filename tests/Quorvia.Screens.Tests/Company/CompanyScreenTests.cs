@@ -3,8 +3,6 @@ namespace Quorvia.Screens.Tests;
 /// <summary>The company's tabs, the honor room, the salary budget and the career.</summary>
 public sealed class CompanyScreenTests
 {
-    private const float AdCooldown = 30;
-
     private static UIManager Panels => UIManager.Instance;
 
     [Fact]
@@ -72,7 +70,7 @@ public sealed class CompanyScreenTests
         game.Tap(UIMainInterface.Instance.SalaryButton).Settle().Tap("追加预算").Advance(2).Tap("close").Settle();
         Assert.Equal(200, salary.SalaryCap);
 
-        game.Advance(AdCooldown).Tap("追加预算").Advance(8).Sees("240万").Sees("48万");
+        game.Advance(AdConfig.AdShowCooldownSeconds).Tap("追加预算").Advance(8).Sees("240万").Sees("48万");
         Assert.Equal(240, salary.SalaryCap);
         Assert.Equal(
             ["猎头抽成：乙", "8万", "签字费：甲", "3.5万", .. EmployeeManager.Instance.ActiveEmployees

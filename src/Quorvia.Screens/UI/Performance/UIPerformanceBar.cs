@@ -45,7 +45,7 @@ public sealed class UIPerformanceBar : Row
 
     public void GrowTo(int value, float width, float duration)
     {
-        Tween.Count(() => 0, UpdatePerformance, value, duration).For(performanceBar);
+        NumberJumpingAnimation.Play(performanceText, 0, value, duration);
         performanceBar.WidthTo(width, duration);
     }
 
@@ -63,5 +63,10 @@ public sealed class UIPerformanceBar : Row
         starIcon.PlaySingleStarAnimation(starIcon.Stars[0]);
     }
 
-    private void StopGrowing() => performanceBar.KillTweens();
+    private void StopGrowing()
+    {
+        performanceBar.KillTweens();
+        performanceText.KillTweens();
+        performanceText.Scale = 1;
+    }
 }
