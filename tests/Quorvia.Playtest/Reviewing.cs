@@ -11,14 +11,7 @@ public static class Reviewing
             var roster = EmployeeManager.Instance;
             GameManager.Instance.maxEmpCount = Math.Max(count, GameManager.Instance.maxEmpCount);
             for (int i = roster.ActiveEmployees.Count; i < count; i++)
-            {
-                Employee employee = EmployeeGenerator.Generate(Potential.Average, (StageLevel)(i % 3), (Department)(i % 4));
-                employee.displayID = IDGenerator.Instance.NewDisplayID();
-                employee.joinDate = TimeManager.Instance.CurrentDate;
-                employee.Salary = 1.3f * SalarySystem.GetExpectedMinSalary(employee);
-                roster.AddEmployee(employee);
-            }
-
+                game.Hire((Department)(i % 4), employee => employee.stage = (StageLevel)(i % 3));
             return game;
         }
 
