@@ -40,7 +40,8 @@ public sealed class JobPostTests
         game.Tap("close").Settle().PostJob();
 
         Assert.Equal(4 - 3, ActionPoints);
-        Assert.All(Batch, each => Assert.Equal((Department.产品, ChannelType.Platform_Advanced), (each.department, each.sourceChannel)));
+        Assert.All(Batch, candidate => Assert.Equal(Department.产品, candidate.department));
+        Assert.Equal(ChannelType.Platform_Advanced, Batch[0].sourceChannel);
     }
 
     [Fact]

@@ -60,7 +60,8 @@ public sealed class UICandidateEntry : CardButton
     private void Setup(Candidate candidate, int warnBelowMonths, bool isSelectable)
     {
         CurrentCandidate = candidate;
-        int monthsLeft = RecruitmentManager.PoolMonths - GameDate.MonthsBetween(candidate.pooledDate, TimeManager.Instance.CurrentDate);
+        int monthsPooled = GameDate.MonthsBetween(candidate.pooledDate, TimeManager.Instance.CurrentDate);
+        int monthsLeft = RecruitmentManager.PoolMonths - monthsPooled;
         _expiration.Text = $"还剩{monthsLeft}个月";
         _expiration.Color = monthsLeft < warnBelowMonths ? ColorCollection.rankChangeNegativeText : ColorCollection.labelColor;
 

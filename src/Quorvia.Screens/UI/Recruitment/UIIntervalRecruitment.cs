@@ -13,7 +13,8 @@ public sealed class UIIntervalRecruitment : Widget
     private const float DropInterval = 0.45f;
 
     /// <summary>Where each resume comes to rest in the tray: beside its middle, and tilted.</summary>
-    private static readonly (float X, float Angle)[] RestingPlaces = [(-90, -11), (85, 9), (-35, -4), (50, 5), (0, -1), (-60, -7)];
+    private static readonly (float X, float Angle)[] RestingPlaces =
+        [(-90, -11), (85, 9), (-35, -4), (50, 5), (0, -1), (-60, -7)];
 
     private readonly Box[] _dots = [.. Enumerable.Range(0, 3).Select(_ => new Box(Theme.Gold, Corners.Round).Size(18))];
     private readonly Label _description = new Label("", TextSize.Large, Theme.Cream).Centered().TopAligned();

@@ -5,7 +5,8 @@ public sealed partial class UIRecruitmentPanel
     /// <summary>How many more publications move the tutorial on.</summary>
     public int tutorialTriggerCount;
 
-    private readonly List<UIChannelButton> _channelButtons = [.. Enum.GetValues<ChannelType>().Select(type => new UIChannelButton(type))];
+    private readonly List<UIChannelButton> _channelButtons =
+        [.. Enum.GetValues<ChannelType>().Select(type => new UIChannelButton(type))];
     private readonly List<DepartmentToggle> _departmentToggles = [];
     private readonly Label _channelDescription = new Label().Centered().Height(124);
     private readonly Label _actionPointText = new Label().Bold();
@@ -20,6 +21,8 @@ public sealed partial class UIRecruitmentPanel
     public GoldButton PublishButton { get; } = new("发布招聘", icon: "megaphone") { Name = "publish" };
 
     private int ActionPointCost => ConfigManager.Channel.GetChannelInfo(_selectedChannel)!.actionPointCost;
+
+    private bool IsCampusSelected => _selectedChannel is ChannelType.Campus_Normal or ChannelType.Campus_Advanced;
 
     private string AdText => _selectedChannel switch
     {
@@ -43,13 +46,16 @@ public sealed partial class UIRecruitmentPanel
         foreach (UIChannelButton button in _channelButtons)
             button.OnClick = () => OnChannelButtonClicked(button.ChannelType, button.IsLocked);
 
-        _departmentToggles.AddRange(Enum.GetValues<Department>().Select(each => new DepartmentToggle(each, OnToggleChanged).Grow()));
+        foreach (Department department in Enum.GetValues<Department>())
+            _departmentToggles.Add(new DepartmentToggle(department, OnToggleChanged).Grow());
         Departments.Add(_departmentToggles);
 
         PublishButton.OnClick = OnPublishClicked;
         _adPublishButton.OnClick = OnAdPublishButtonClicked;
         _adPublishButton.Label.FontSize = 34;
 
+        var adGain = new Label("多得一位高潜力候选人", TextSize.Small, Theme.Slate).Centered();
+        var price = new Row(Space.XS) { new Icon("bolt", 36, Theme.GoldDeep), _actionPointText, _actionPointsHeld };
         return new Column(Space.Gap)
         {
             Channels,
@@ -59,12 +65,8 @@ public sealed partial class UIRecruitmentPanel
             new Spacer(),
             new Row(Space.Gap, Align.End)
             {
-                new Column(Space.S) { new Label("多得一位高潜力候选人", TextSize.Small, Theme.Slate).Centered(), _adPublishButton }.Grow(),
-                new Column(Space.S)
-                {
-                    new Row(Space.XS, justify: Align.Center) { new Icon("bolt", 36, Theme.GoldDeep), _actionPointText, _actionPointsHeld },
-                    PublishButton,
-                }.Grow(),
+                new Column(Space.S) { adGain, _adPublishButton }.Grow(),
+                new Column(Space.S) { price.At(Anchor.Top), PublishButton }.Grow(),
             },
         };
     }
@@ -117,7 +119,7 @@ public sealed partial class UIRecruitmentPanel
             return NotificationType.Recruitment_NoDepartmentSelected;
         if (GameManager.Instance.CurrentGlobalData.actionPoint < ActionPointCost)
             return NotificationType.Recruitment_ActionPointNotEnough;
-        if (_selectedChannel is ChannelType.Campus_Normal or ChannelType.Campus_Advanced && !RecruitmentManager.Instance.canCampusRecruit)
+        if (IsCampusSelected && !RecruitmentManager.Instance.canCampusRecruit)
             return NotificationType.Recruitment_NoCampus;
         return SalarySystem.Instance.GetSalarySpaceRatio() < 1 ? null : NotificationType.Recruitment_SalarySpaceFull;
     }
@@ -138,7 +140,7 @@ public sealed partial class UIRecruitmentPanel
 
     private void Publish(bool isVIP)
     {
-        Dictionary<Department, bool> switches = _departmentToggles.ToDictionary(toggle => toggle.Department, toggle => toggle.IsOn);
+        var switches = _departmentToggles.ToDictionary(toggle => toggle.Department, toggle => toggle.IsOn);
         Logger.Log($"开始招聘，渠道: {_selectedChannel}", LogLevel.Info);
         RecruitmentManager.Instance.StartRecruitment(_selectedChannel, switches, isVIP);
         GameManager.Instance.CurrentGlobalData.actionPoint -= ActionPointCost;

@@ -1,6 +1,6 @@
 namespace Quorvia.Screens;
 
-/// <summary>Gold corners around what the tutorial is talking about. When it is to be clicked they pulse, and a hand points.</summary>
+/// <summary>Gold corners around what the tutorial speaks of. When it is to be clicked they pulse, and a hand points.</summary>
 public sealed class TutorialHighlight : Widget
 {
     private const float PulseScale = 1.2f;

@@ -8,7 +8,7 @@ public sealed class TutorialTextPanel : Widget
     private const float IndicatorAnimDuration = 1;
 
     private readonly Label _text = new Label().TopAligned();
-    private readonly Icon _indicator = new Icon("triangle_down", 40, Theme.GoldDeep).At(Anchor.BottomRight, -24, -40);
+    private readonly Icon _indicator = new Icon("triangle_down", 40, Theme.GoldDeep).At(Anchor.BottomRight).Margin(Space.M);
 
     public TutorialTextPanel()
     {

@@ -14,11 +14,14 @@ public static class TutorialTexts
         foreach (string line in table.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Skip(1))
         {
             if (line.Split(',', 2) is [string key, string text])
-                texts.TryAdd(Clean(key), Clean(text).Replace("\\n", "\n").Replace("【", "<color=#662A3A>").Replace("】", "</color>"));
+                texts.TryAdd(Clean(key), MarkUp(Clean(text)));
         }
 
         return texts;
     }
+
+    private static string MarkUp(string text) =>
+        text.Replace("\\n", "\n").Replace("【", "<color=#662A3A>").Replace("】", "</color>");
 
     private static string Clean(string field) => field.Trim(' ', '"', '\r').Trim();
 }

@@ -34,7 +34,10 @@ public sealed class UITutorialMask : Button
         const float band = (float)EdgeSoftness / EdgeBands;
         FillBetween(painter, Rounded(LocalBox, 0), HoleGrownBy(EdgeSoftness), Shade);
         for (int i = 0; i < EdgeBands; i++)
-            FillBetween(painter, HoleGrownBy((i + 1) * band), HoleGrownBy(i * band), Shade.WithAlpha(Shade.A * (i + 0.5f) / EdgeBands));
+        {
+            Color shade = Shade.WithAlpha(Shade.A * (i + 0.5f) / EdgeBands);
+            FillBetween(painter, HoleGrownBy((i + 1) * band), HoleGrownBy(i * band), shade);
+        }
     }
 
     private SKRoundRect HoleGrownBy(float by) => Rounded(_hole.Inflate(by), CornerRadius + by);
