@@ -5,7 +5,7 @@ public sealed class TestGame : HeadlessHost
 {
     private readonly FaultLog _faults;
 
-    private TestGame(int seed, FaultLog faults) : base(OptionsFor(seed), Assemble) => _faults = faults;
+    private TestGame(int seed, FaultLog faults) : base(OptionsFor(seed), GameScene.Assemble) => _faults = faults;
 
     /// <summary>The errors and exceptions logged so far. Any left at the end fail the test: clear the expected ones.</summary>
     public List<LogEntry> Faults => _faults.Entries;
@@ -51,10 +51,4 @@ public sealed class TestGame : HeadlessHost
         StartTime = new DateTime(2026, 3, 2, 9, 30, 0),
         DataFolder = Directory.CreateTempSubdirectory("quorvia-").FullName,
     };
-
-    private static void Assemble(Scene scene)
-    {
-        GameScene.Assemble(scene);
-        SilentView.FillGaps(scene);
-    }
 }
