@@ -4,11 +4,13 @@ return args switch
 {
     ["screens", string folder] => ScreensCommand.Run(folder, filter: ""),
     ["screens", string folder, string filter] => ScreensCommand.Run(folder, filter),
+    ["play", .. var rest] when PlayOptions.Parse(rest) is { } options => PlayCommand.Run(options),
     _ => Usage(),
 };
 
 static int Usage()
 {
     Console.Error.WriteLine("Usage: screens DIR [FILTER]");
+    Console.Error.WriteLine("       " + PlayOptions.Usage);
     return 2;
 }
