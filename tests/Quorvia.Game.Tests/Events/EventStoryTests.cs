@@ -28,13 +28,14 @@ public sealed class EventStoryTests : EventTest
                 },
                 _ =>
                 {
-                    Assert.True(employee.IsWaitingPromise ^ employee.ExperienceLog.Exists(entry => entry.Type == ExperienceType.NegativeEvent));
+                    bool isSettled = employee.ExperienceLog.Exists(entry => entry.Type == ExperienceType.NegativeEvent);
+                    Assert.NotEqual(employee.IsWaitingPromise, isSettled);
                     Leave(employee);
                 });
         }
 
         AssertEveryTextWasHeard($"Event_{type}_");
-        AssertEveryHandledAnswerHasTexts($"Event_{type}_", answer => Events.GetEventInstance(type, Worker)!.ApplyAction(answer));
+        AssertHandledAnswersHaveTexts($"Event_{type}_", answer => Events.GetEventInstance(type, Worker)!.ApplyAction(answer));
     }
 
     [Theory]
@@ -61,13 +62,14 @@ public sealed class EventStoryTests : EventTest
                 _ =>
                 {
                     Assert.Equal(employee.isActive, employee.currentResignation is null);
-                    Assert.Equal(employee.isActive, employee.ExperienceLog[^1].Content.EndsWith("接受挽留", StringComparison.Ordinal));
+                    Assert.Equal(employee.isActive, employee.ExperienceLog[^1].Content.Contains("接受挽留"));
                     Leave(employee);
                 });
         }
 
         AssertEveryTextWasHeard($"Resignation_{type}_");
-        AssertEveryHandledAnswerHasTexts($"Resignation_{type}_", answer => Events.GetEventInstance(type, Worker)!.ApplyAction(answer));
+        AssertHandledAnswersHaveTexts(
+            $"Resignation_{type}_", answer => Events.GetEventInstance(type, Worker)!.ApplyAction(answer));
     }
 
     [Theory]
@@ -130,7 +132,7 @@ public sealed class EventStoryTests : EventTest
 
     private void AssertEveryTextWasHeard(string prefix)
     {
-        foreach (string key in Texts.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal) && !key.Contains("_Message_")))
+        foreach (string key in Texts.Keys.Where(key => key.Contains(prefix) && !key.Contains("_Message_")))
         {
             Assert.True(Texts.VariantsOf(key).Any(_heard.Contains), $"Nobody said {key}");
             Assert.All(Texts.VariantsOf(key), text => Assert.DoesNotContain('{', text));
@@ -138,7 +140,7 @@ public sealed class EventStoryTests : EventTest
     }
 
     // With every text heard, this shows that the story offers each answer that the event handles.
-    private void AssertEveryHandledAnswerHasTexts(string prefix, Action<EventSolution> apply)
+    private void AssertHandledAnswersHaveTexts(string prefix, Action<EventSolution> apply)
     {
         Assert.Empty(Company.Errors);
         foreach (EventSolution answer in Enum.GetValues<EventSolution>())

@@ -1,6 +1,6 @@
 namespace Quorvia.Game.Tests;
 
-/// <summary>The even company in June of its fifth year, with every gate open and one member of staff under the first manager.</summary>
+/// <summary>The even company in June of its fifth year, with every gate open and one worker under the first manager.</summary>
 public abstract class EventTest : EvenCompanyTest
 {
     protected EventTest()
@@ -28,7 +28,8 @@ public abstract class EventTest : EvenCompanyTest
     }
 
     protected static EmployeeStatus? StateOf(Employee employee) =>
-        employee.activeStatus.Cast<EmployeeStatus?>().SingleOrDefault(status => status is EmployeeStatus.Worry or EmployeeStatus.Unhappy);
+        employee.activeStatus.Cast<EmployeeStatus?>()
+            .SingleOrDefault(status => status is EmployeeStatus.Worry or EmployeeStatus.Unhappy);
 
     protected static void MakeUnhappy(Employee employee, EventType grievance)
     {

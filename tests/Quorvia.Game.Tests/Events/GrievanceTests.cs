@@ -9,10 +9,12 @@ public sealed class GrievanceTests : EventTest
     {
         Turns(EventType.LowMood, () => Worker.moodValue = 40, () => Worker.moodValue = 39);
         Turns(EventType.DepartmentMismatch, () => Worker.With(AbilityType.管理, 11), () => Worker.With(AbilityType.悟性, 11));
-        Turns(EventType.SalaryMismatch, () => { Worker.Salary = 5; Skip(6); }, () => Skip(1));
+        Worker.Salary = 5;
+        Turns(EventType.SalaryMismatch, () => Skip(6), () => Skip(1));
         Staff.ForEach(employee => employee.WithPerformance(200));
         Turns(EventType.PerformanceDeservesRaise, () => Worker.Salary = 25, () => Worker.Salary = 5);
-        Turns(EventType.DeserveManager, () => { Worker.stage = StageLevel.成熟; Worker.With(AbilityType.管理, 13); Skip(5); }, () => Skip(1));
+        Worker.With(AbilityType.管理, 13).stage = StageLevel.成熟;
+        Turns(EventType.DeserveManager, () => Skip(5), () => Skip(1));
         Turns(EventType.Underappreciated, () => Skip(11), () => Skip(1));
         Assert.True(Holds(EventType.LongTimeNoRaise));
         Turns(EventType.NotAdaptWork, () => { }, () => Skip(-1));

@@ -43,7 +43,7 @@ public sealed class RandomEventTests : EventTest
     [InlineData(RandomEventType.Misfortune, 0.5f, -45, 0, 0)]
     [InlineData(RandomEventType.TeamBuilding, 0.5f, 0, 0, -10)]
     [InlineData(RandomEventType.Travel, 0.5f, 0, 0, -20)]
-    public void AnEventChangesTheMonthsOutputExactlyOnce(RandomEventType type, float luck, float own, float department, float company)
+    public void AnEventChangesOutputExactlyOnce(RandomEventType type, float luck, float own, float department, float company)
     {
         Draws.Always = luck;
         Events.ActivateRandomEvent(Events.GetEventInstance(type)!, Worker.WithAbilities(11));

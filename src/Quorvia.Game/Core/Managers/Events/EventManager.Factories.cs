@@ -61,7 +61,8 @@ public sealed partial class EventManager
 
     public NegativeEvent? GetEventInstance(EventType type, Employee emp) => Create(_negativeEventFactories, type, emp);
 
-    public ResignationEvent? GetEventInstance(ResignationType type, Employee emp) => Create(_resignationEventFactories, type, emp);
+    public ResignationEvent? GetEventInstance(ResignationType type, Employee emp) =>
+        Create(_resignationEventFactories, type, emp);
 
     public RandomEvent? GetEventInstance(RandomEventType type)
     {

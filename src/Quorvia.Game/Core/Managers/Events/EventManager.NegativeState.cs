@@ -110,7 +110,8 @@ public sealed partial class EventManager
         }
     }
 
-    private NegativeEvent? CurrentGrievance(Employee emp) => emp.currentNegativeEvent is { } type ? GetEventInstance(type, emp) : null;
+    private NegativeEvent? CurrentGrievance(Employee emp) =>
+        emp.currentNegativeEvent is { } type ? GetEventInstance(type, emp) : null;
 
     private static bool IsWorried(Employee emp) => StatusSystem.HasStatus(emp, EmployeeStatus.Worry);
 

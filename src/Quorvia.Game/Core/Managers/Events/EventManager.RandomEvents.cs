@@ -14,8 +14,10 @@ public sealed partial class EventManager
 
     public void TryTriggerEvent()
     {
-        List<RandomEvent> candidates =
-            [.. _randomEventFactories.Values.Select(create => create()).Where(evt => evt.CheckGlobalCondition() && !IsResting(evt))];
+        List<RandomEvent> candidates = _randomEventFactories.Values
+            .Select(create => create())
+            .Where(evt => evt.CheckGlobalCondition() && !IsResting(evt))
+            .ToList();
         for (int draws = 0; draws < MaxDraws && candidates.Count > 0; draws++)
         {
             if (GetEventByWeight(candidates) is not { } picked)

@@ -91,7 +91,7 @@ public sealed partial class EventManager
         return isWellPaid || best.triggeredUniqueEvents.Contains(nameof(ResignationType.Poached)) ? null : best;
     }
 
-    /// <returns>Whether anyone was chosen. The gate and the once-only mark are spent even if the request is then refused.</returns>
+    /// <returns>Whether anyone was chosen. The gate and the once-only mark are spent even on a refused request.</returns>
     private bool TryResign(ResignationType type, IEnumerable<Employee> candidates, Func<Employee, int> relatedVariable)
     {
         Employee? winner = candidates

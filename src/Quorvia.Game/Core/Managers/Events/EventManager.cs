@@ -1,6 +1,6 @@
 namespace Quorvia.Game.Core;
 
-/// <summary>Decides when grievances start and end, who asks to leave, what happens by chance and which manager speaks up.</summary>
+/// <summary>Decides when grievances start and end, who resigns, what happens by chance and which manager speaks up.</summary>
 public sealed partial class EventManager : SceneObject, ISaveable
 {
     // The months that must lie between two events of a family, anywhere in the company.

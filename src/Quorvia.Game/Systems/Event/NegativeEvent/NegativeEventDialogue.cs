@@ -70,7 +70,8 @@ public sealed class NegativeEventDialogue : SolutionDialogue
         }
     }
 
-    private static EventSolution? ParseChoiceTag(Choice choice) => choice.Tag() is { } tag ? ParseSolution(tag, nameof(tag)) : null;
+    private static EventSolution? ParseChoiceTag(Choice choice) =>
+        choice.Tag() is { } tag ? ParseSolution(tag, nameof(tag)) : null;
 
     private string GetHROpeningText() => GetText($"Event_HROpening_{State}");
 
@@ -81,8 +82,8 @@ public sealed class NegativeEventDialogue : SolutionDialogue
     {
         null => true,
         EventSolution.Train => TrainingSystem.Instance.CanTrain(_currentEmployee),
-        EventSolution.DeptTrain =>
-            EmployeeManager.Instance.GetEmployeesByDepartment(_currentEmployee.department).Exists(TrainingSystem.Instance.CanTrain),
+        EventSolution.DeptTrain => EmployeeManager.Instance.GetEmployeesByDepartment(_currentEmployee.department)
+            .Exists(TrainingSystem.Instance.CanTrain),
         { } other => PromiseSystem.GetPromiseTypeFromSolution(other) is not { } promise || !_currentEmployee.HasPromise(promise),
     };
 }

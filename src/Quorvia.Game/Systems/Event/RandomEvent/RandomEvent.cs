@@ -40,7 +40,8 @@ public abstract class RandomEvent
         IsAtWork(employee) && EmployeeManager.Instance.GetFormalEmpCountByDepartment(employee.department) > 1;
 
     /// <summary>Whether something that happens once in a career already has.</summary>
-    protected static bool HasHad(Employee employee, Enum uniqueEvent) => employee.triggeredUniqueEvents.Contains($"{uniqueEvent}");
+    protected static bool HasHad(Employee employee, Enum uniqueEvent) =>
+        employee.triggeredUniqueEvents.Contains($"{uniqueEvent}");
 
     protected static bool IsAffordable(float cost) => cost <= SalarySystem.Instance.GetRemainingSalarySpace();
 

@@ -2,7 +2,7 @@ using Quorvia.Ink;
 
 namespace Quorvia.Game.Systems;
 
-/// <summary>The short talk in which an employee's request is granted or refused. One story serves every kind of request.</summary>
+/// <summary>The short talk in which an employee's request is granted or refused. One story serves them all.</summary>
 public sealed class RandomEventDialogue : BaseDialogueManager
 {
     public const string AcceptOptionKey = "Accept";
@@ -29,7 +29,7 @@ public sealed class RandomEventDialogue : BaseDialogueManager
     {
         story.BindExternalFunction("GetEmployeeOpeningText", () => EventText("Opening"));
         story.BindExternalFunction("GetDecisionText", GetDecisionText);
-        story.BindExternalFunction("GetReactionText", () => EventText($"Reaction_{(_isAgreed ? AcceptOptionKey : RefuseOptionKey)}"));
+        story.BindExternalFunction("GetReactionText", GetReactionText);
         story.BindExternalFunction("FinalizeEvent", FinalizeEvent);
     }
 
@@ -40,6 +40,8 @@ public sealed class RandomEventDialogue : BaseDialogueManager
         _isAgreed = decision == AcceptOptionKey;
         return EventText($"Decision_{decision}");
     }
+
+    private string GetReactionText() => EventText($"Reaction_{(_isAgreed ? AcceptOptionKey : RefuseOptionKey)}");
 
     private void FinalizeEvent()
     {

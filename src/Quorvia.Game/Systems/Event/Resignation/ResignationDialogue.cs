@@ -27,7 +27,8 @@ public sealed class ResignationDialogue : SolutionDialogue
 
     // A retiree can be rehired in spite of the promise, and must not be heard to refuse then.
     protected override string GetReactionText() =>
-        !_currentResult && _currentEmployee.HasPromise(PromiseType.FreeLeave) && CurrentSolution != EventSolution.AcceptResignation
+        !_currentResult && _currentEmployee.HasPromise(PromiseType.FreeLeave)
+        && CurrentSolution != EventSolution.AcceptResignation
             ? GetText($"{KeyPrefix}_Reaction_Promised")
             : GetText($"{KeyPrefix}_Reaction_{CurrentSolution}_{(_currentResult ? "Success" : "Failure")}");
 

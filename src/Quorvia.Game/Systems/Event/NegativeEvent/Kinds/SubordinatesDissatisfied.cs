@@ -23,7 +23,8 @@ public sealed class SubordinatesDissatisfied(Employee employee) : NegativeEvent(
         _ => Unknown(actionKey),
     };
 
-    private void SendToConference() => TrainingSystem.Instance.StartDepartmentTraining(_targetEmployee.department, durationMonths: 1);
+    private void SendToConference() =>
+        TrainingSystem.Instance.StartDepartmentTraining(_targetEmployee.department, durationMonths: 1);
 
     private float LeadershipShortfall() =>
         2.5f * (float)Roster.ActiveEmployees.Average(ProfessionAbility) - EmployeeManager.GetLeaderAbility(_targetEmployee);

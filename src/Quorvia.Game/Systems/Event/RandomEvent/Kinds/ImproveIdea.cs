@@ -22,7 +22,9 @@ public sealed class ImproveIdea : ReportedEvent
         float change = works ? boldness + 10 : -(0.5f * boldness + 5);
         PerformanceSystem.Instance.deptPerfBuff[employee.department] += change;
 
-        string text = works ? Describe(employee, "_Success").Replace("{rate}", RatePhrase(change)) : Describe(employee, "_Failure");
+        string text = works
+            ? Describe(employee, "_Success").Replace("{rate}", RatePhrase(change))
+            : Describe(employee, "_Failure");
         employee.AddThought(works ? ThoughtType.Event_ImproveIdeaSuccess : ThoughtType.Event_ImproveIdeaFailure);
         return text;
     }

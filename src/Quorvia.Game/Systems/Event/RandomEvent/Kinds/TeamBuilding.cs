@@ -11,5 +11,6 @@ public sealed class TeamBuilding() : OutingEvent(moodBelow: 55, costPerHead: 0.0
 
     public override string GetMessageTitle(Employee employee) => "公司组织团建";
 
-    public override void ExecuteAccept(Employee employee) => TakeEveryone(ThoughtType.Event_TeamBuilding, loyalty: 1, lostOutput: 10);
+    public override void ExecuteAccept(Employee employee) =>
+        TakeEveryone(ThoughtType.Event_TeamBuilding, loyalty: 1, lostOutput: 10);
 }
