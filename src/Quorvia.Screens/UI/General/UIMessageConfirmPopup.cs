@@ -6,7 +6,7 @@ public sealed class UIMessageConfirmPopup : MessagePopup
     public const string DefaultCancelNote = "选择后会取消后续流程";
 
     private readonly PersonInfoButton _personInfoButton = new();
-    private readonly Label _cancelNoteText = new Label("", TextSize.Small, Theme.Muted).Centered();
+    private readonly Label _cancelNoteText = new("", TextSize.Small, Theme.Muted);
     private readonly QuietButton _cancelButton;
     private Action? _onConfirm;
     private Action? _onCancel;
@@ -20,8 +20,8 @@ public sealed class UIMessageConfirmPopup : MessagePopup
         Add(new Grid(2, Space.Gap, Space.S)
         {
             _cancelButton, new GoldButton("确认", Click.Big(OnConfirmClick)),
-            _cancelNoteText,
         }.Margin(new Insets(Top: Space.XS)));
+        Add(_cancelNoteText);
         Body.Padding = Space.M;
     }
 

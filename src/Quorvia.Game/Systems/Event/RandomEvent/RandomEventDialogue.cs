@@ -3,7 +3,7 @@ using Quorvia.Ink;
 namespace Quorvia.Game.Systems;
 
 /// <summary>The short talk in which an employee's request is granted or refused. One story serves them all.</summary>
-public sealed class RandomEventDialogue : BaseDialogueManager
+public sealed class RandomEventDialogue : EventDialogue
 {
     public const string AcceptOptionKey = "Accept";
     public const string RefuseOptionKey = "Refuse";
