@@ -24,7 +24,7 @@ public static class Staffing
             game.OpenStaffList().Tap(UIManager.Instance.employeeListPanel.Entries.Single(row => row.Data == employee)).Settle();
 
         /// <summary>Taps one of the open file's talks, unfolding them first if need be.</summary>
-        public HeadlessHost StartTalk(string talk) => (game.CanTap("约谈") ? game.Tap("约谈").Settle() : game).Tap(talk).Settle();
+        public HeadlessHost StartTalk(string talk) => (game.CanTap("约谈") ? game.Tap("约谈").Settle() : game).Tap(talk);
     }
 
     extension(Employee employee)

@@ -5,7 +5,7 @@ public static class EmployeeFilters
 {
     public static readonly IReadOnlyList<Group> Groups =
     [
-        new("在职", [new(FilterType.Active, "在职", it => it.isActive), new(FilterType.Former, "离职", it => !it.isActive)]),
+        new("去留", [new(FilterType.Active, "在职", it => it.isActive), new(FilterType.Former, "离职", it => !it.isActive)]),
         new("部门",
         [
             Is(FilterType.Dept_Product, Department.产品), Is(FilterType.Dept_Develop, Department.开发),

@@ -64,7 +64,7 @@ public sealed class UIEmployeeList : Column, ISaveable
         other.Close();
     }
 
-    private static Row MenuLine(string title, float titleWidth, params IEnumerable<Widget> chips) =>
+    private static Row MenuLine(string title, float titleWidth, params Widget[] chips) =>
         new(Space.XS) { new Heading(title, TextSize.Note).Width(titleWidth), chips };
 
     private Grid SortEntries()
@@ -79,7 +79,7 @@ public sealed class UIEmployeeList : Column, ISaveable
     }
 
     private Column FilterEntries() =>
-        new(Space.XS) { EmployeeFilters.Groups.Select(group => MenuLine(group.Label, 104, group.Filters.Select(FilterChip))) };
+        new(Space.XS) { EmployeeFilters.Groups.Select(group => MenuLine(group.Label, 104, [.. group.Filters.Select(FilterChip)])) };
 
     private MenuChip SortChip(string text, SortType type) =>
         _sortIconMap[type] = new MenuChip(text, () => OnSortOptionClicked(type)).Named(type.ToString()).Grow();
