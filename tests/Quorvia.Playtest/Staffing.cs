@@ -6,12 +6,13 @@ public static class Staffing
     extension(HeadlessHost game)
     {
         /// <summary>Adds a formal employee who joins this month.</summary>
-        public Employee Hire(Department department = Department.开发, Action<Employee>? adjust = null)
+        public Employee Hire(
+            Department department = Department.开发, Action<Employee>? adjust = null, StageLevel stage = StageLevel.成熟)
         {
-            Employee employee = EmployeeGenerator.Generate(Potential.Average, StageLevel.成熟, department);
+            Employee employee = EmployeeGenerator.Generate(Potential.Average, stage, department);
             employee.displayID = IDGenerator.Instance.NewDisplayID();
             employee.joinDate = TimeManager.Instance.CurrentDate;
-            employee.Salary = Rng.Looks.Range(10f, 24f);
+            employee.Salary = 1.3f * SalarySystem.GetExpectedMinSalary(employee);
             adjust?.Invoke(employee);
             EmployeeManager.Instance.AddEmployee(employee);
             return employee;
@@ -33,7 +34,8 @@ public static class Staffing
         public Employee Performed(params int[] months)
         {
             GameDate first = TimeManager.Instance.CurrentDate.AddMonths(-months.Length);
-            employee.PerformanceHistory = [.. months.Select((value, i) => new MonthlyPerformanceRecord(first.AddMonths(i), value, false))];
+            employee.PerformanceHistory =
+                [.. months.Select((value, i) => new MonthlyPerformanceRecord(first.AddMonths(i), value, false))];
             return employee;
         }
     }

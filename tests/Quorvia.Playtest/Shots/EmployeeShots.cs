@@ -94,8 +94,9 @@ public static class EmployeeShots
         veteran.MarkLastPerformanceAsBest();
         veteran.PerformanceHistory[^1].IsDepartmentBestInSeason = false;
         veteran.AddExperience(ExperienceType.Criticized, "因近期表现糟糕被批评，已深刻反省并决心改进");
-        foreach (ThoughtType thought in new[] { ThoughtType.Criticize_Upset, ThoughtType.Praise_Happy, ThoughtType.Encourage_Disagree })
-            veteran.AddThought(thought);
+        veteran.AddThought(ThoughtType.Criticize_Upset);
+        veteran.AddThought(ThoughtType.Praise_Happy);
+        veteran.AddThought(ThoughtType.Encourage_Disagree);
         return veteran;
     }
 

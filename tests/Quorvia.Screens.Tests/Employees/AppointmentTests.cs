@@ -6,7 +6,8 @@ public sealed class AppointmentTests : StaffScreenTest
 
     private static UIAppointManagerPanel Panel => UIManager.Instance.appointManagerPanel;
 
-    private static bool IsVacancyPosted => MessageSystem.Instance.GetCurrentMessages().Exists(message => message.Title == Vacancy);
+    private static bool IsVacancyPosted =>
+        MessageSystem.Instance.GetCurrentMessages().Exists(message => message.Title == Vacancy);
 
     [Fact]
     public void A_manager_steps_down_and_a_formal_colleague_is_appointed()

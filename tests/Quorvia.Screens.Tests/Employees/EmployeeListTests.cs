@@ -108,11 +108,11 @@ public sealed class EmployeeListTests : StaffScreenTest
     /// <summary>Three employees, and two who have left in the opposite order to the roster's.</summary>
     private void HireCast()
     {
-        Employee a = Hire("A", Department.开发, StageLevel.成熟, joined: (3, 1), salary: 12, raise: 0.1f, mood: 50, performance: 150);
-        Employee b = Hire("B", Department.开发, StageLevel.新手, joined: (3, 9), salary: 8.5f, raise: 0.1f, mood: 70, performance: 90);
-        Hire("C", Department.产品, StageLevel.新手, joined: (2, 6), salary: 12, raise: 0.05f, mood: 20, performance: 120);
-        Employee d = Hire("D", Department.开发, StageLevel.成熟, joined: (1, 1), salary: 20, raise: 0.2f, mood: 10, performance: 300);
-        Employee e = Hire("E", Department.运营, StageLevel.老手, joined: (1, 2), salary: 30, raise: 0.05f, mood: 95, performance: 10);
+        Employee a = Hire("A", Department.开发, StageLevel.成熟, joined: (3, 1), salary: 12, raise: 0.1f, mood: 50, output: 150);
+        Employee b = Hire("B", Department.开发, StageLevel.新手, joined: (3, 9), salary: 8.5f, raise: 0.1f, mood: 70, output: 90);
+        Hire("C", Department.产品, StageLevel.新手, joined: (2, 6), salary: 12, raise: 0.05f, mood: 20, output: 120);
+        Employee d = Hire("D", Department.开发, StageLevel.成熟, joined: (1, 1), salary: 20, raise: 0.2f, mood: 10, output: 300);
+        Employee e = Hire("E", Department.运营, StageLevel.老手, joined: (1, 2), salary: 30, raise: 0.05f, mood: 95, output: 10);
 
         a.rank = EmployeeRank.骨干;
         PromiseSystem.Instance.AddPromise(a, PromiseType.Stability);
@@ -127,12 +127,13 @@ public sealed class EmployeeListTests : StaffScreenTest
     }
 
     private Employee Hire(
-        string name, Department department, StageLevel stage, (int Year, int Month) joined, float salary, float raise, int mood, int performance) =>
+        string name, Department department, StageLevel stage, (int Year, int Month) joined,
+        float salary, float raise, int mood, int output) =>
         Game.Hire(department, it =>
         {
             (it.Name, it.stage, it.joinDate) = (name, stage, new GameDate(joined.Year, joined.Month));
             (it.Salary, it.increaseRate, it.moodValue) = (salary, raise, mood);
-            it.Performed(performance);
+            it.Performed(output);
         });
 
     private static void Learn(Employee employee, int value, int management)

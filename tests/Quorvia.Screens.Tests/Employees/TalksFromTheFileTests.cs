@@ -196,8 +196,9 @@ public sealed class TalksFromTheFileTests : StaffScreenTest
 
     /// <summary>One of the key's texts was shown; names and other blanks in it may have been filled with anything.</summary>
     private static void AssertSaid(string key, string transcript) => Assert.True(
-        DialogueDatabase.Instance.GenericTexts.VariantsOf(key).Any(text =>
-            transcript.Contains(RichText.Strip(text).Split('{', '}', '\n').MaxBy(part => part.Length)!, StringComparison.Ordinal)),
+        DialogueDatabase.Instance.GenericTexts.VariantsOf(key)
+            .Select(text => RichText.Strip(text).Split('{', '}', '\n').MaxBy(part => part.Length)!)
+            .Any(part => transcript.Contains(part, StringComparison.Ordinal)),
         $"{key} is not in: {transcript}");
 
     private void AssertDismissed(Employee employee, DismissalReason reason, int roll, string reactionKey, params string[] answer)

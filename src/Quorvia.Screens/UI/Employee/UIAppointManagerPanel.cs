@@ -1,6 +1,6 @@
 namespace Quorvia.Screens;
 
-/// <summary>Lets the player pick a manager for a department that has none. Putting it off returns the task to the inbox.</summary>
+/// <summary>The choice of a manager for a department that has none. Putting it off returns the task to the inbox.</summary>
 public sealed class UIAppointManagerPanel : Sheet
 {
     private readonly ScrollList _rows = new("部门里还没有正式员工\n等有人转正后再来任命吧", "crown");

@@ -22,6 +22,7 @@ public sealed partial class UIManager : IAppointmentView
     partial void AddEmployeePanels()
     {
         AddAnimated(Layer.Panels, employeeDetailPanel, appointManagerPanel);
-        companyInfoPanel.Mount(UICompanyInfoPanel.EmployeeTab, Scene.Current.Add(employeeListPanel), employeeListPanel.Initialize);
+        Scene.Current.Add(employeeListPanel);
+        companyInfoPanel.Mount(UICompanyInfoPanel.EmployeeTab, employeeListPanel, employeeListPanel.Initialize);
     }
 }

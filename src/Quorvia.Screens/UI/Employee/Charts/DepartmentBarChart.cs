@@ -39,6 +39,12 @@ public sealed class DepartmentBarChart : Widget
             ? [.. ranked.Take(MAX_BAR_CHART_ENTRIES - 1), ranked[place]]
             : [.. ranked.Take(MAX_BAR_CHART_ENTRIES)];
         _emptyNote.Active = Entries.Count == 0;
+
+        // Both happen on the card of someone who has left, so neither is an error.
+        if (ranked.Count == 0)
+            Logger.Log("同部门员工为空", LogLevel.Warning);
+        else if (place < 0 && ranked.Count > MAX_BAR_CHART_ENTRIES)
+            Logger.Log("_currentEmployee 不在部门列表里", LogLevel.Warning);
     }
 
     protected override void Draw(Painter painter)
@@ -64,13 +70,16 @@ public sealed class DepartmentBarChart : Widget
             painter.Fill(slot, Theme.Gold.WithAlpha(0.2f), Space.S);
 
         float middle = slot.Center.X;
-        DrawBar(painter, middle - BarGap / 2 - BarWidth, ShareOf(entry, it => it.AvgPerformance), PerformanceColor, isShown);
-        DrawBar(painter, middle + BarGap / 2, ShareOf(entry, it => it.CurrentSalary), SalaryColor, isShown);
+        float performance = ShareOf(entry, it => it.AvgPerformance);
+        float salary = ShareOf(entry, it => it.CurrentSalary);
+        DrawBar(painter, middle - BarGap / 2 - BarWidth, performance, PerformanceColor, isShown);
+        DrawBar(painter, middle + BarGap / 2, salary, SalaryColor, isShown);
 
         // The figures are wider than their bars, so they stand one above the other over the taller of the two.
-        float top = Plot.Bottom - HeightOf(Math.Max(ShareOf(entry, it => it.AvgPerformance), ShareOf(entry, it => it.CurrentSalary)));
-        painter.Text($"{entry.AvgPerformance}", new Vector2(middle, top - FigureHeight * 1.5f), TextSize.Tiny, PerformanceColor, bold: true);
-        painter.Text($"{entry.CurrentSalary}", new Vector2(middle, top - FigureHeight * 0.6f), TextSize.Tiny, SalaryColor, bold: true);
+        var lower = new Vector2(middle, Plot.Bottom - HeightOf(Math.Max(performance, salary)) - FigureHeight * 0.6f);
+        Vector2 upper = lower with { Y = lower.Y - FigureHeight * 0.9f };
+        painter.Text($"{entry.AvgPerformance}", upper, TextSize.Tiny, PerformanceColor, bold: true);
+        painter.Text($"{entry.CurrentSalary}", lower, TextSize.Tiny, SalaryColor, bold: true);
         painter.Text(entry.Name, new Vector2(middle, Height - NameHeight / 2), TextSize.Tiny, Theme.Navy, bold: isShown);
     }
 

@@ -1,6 +1,6 @@
 namespace Quorvia.Screens;
 
-/// <summary>A year of performance as a line over the seasons, with a star on each month that ended as the department's best.</summary>
+/// <summary>A year of performance as a line over the seasons, with a star wherever it was the department's best.</summary>
 public sealed class PerformanceLineChart : Widget
 {
     private const float AreaOpacity = 0.4f;
@@ -56,7 +56,8 @@ public sealed class PerformanceLineChart : Widget
 
     private void DrawAxes(Painter painter, PerformanceYear year)
     {
-        IEnumerable<int> levels = Enumerable.Range(0, GridSteps + 1).Select(step => year.Min + (year.Max - year.Min) * step / GridSteps);
+        IEnumerable<int> levels =
+            Enumerable.Range(0, GridSteps + 1).Select(step => year.Min + (year.Max - year.Min) * step / GridSteps);
         foreach (int level in levels.Distinct())
         {
             float y = HeightOf(level, year);
@@ -74,8 +75,10 @@ public sealed class PerformanceLineChart : Widget
 
     private void DrawLine(Painter painter, PerformanceYear year)
     {
-        Vector2[] points = [.. year.Records.Select((record, slot) => new Vector2(MiddleOf(slot), HeightOf(record.PerformanceValue, year)))];
-        painter.Polygon([points[0] with { Y = Plot.Bottom }, .. points, points[^1] with { Y = Plot.Bottom }], Theme.Navy.WithAlpha(0.07f));
+        Vector2[] points =
+            [.. year.Records.Select((record, slot) => new Vector2(MiddleOf(slot), HeightOf(record.PerformanceValue, year)))];
+        Vector2[] beneath = [points[0] with { Y = Plot.Bottom }, .. points, points[^1] with { Y = Plot.Bottom }];
+        painter.Polygon(beneath, Theme.Navy.WithAlpha(0.07f));
         painter.Polyline(points, Theme.Slate, 6);
         foreach ((Vector2 point, MonthlyPerformanceRecord record) in points.Zip(year.Records))
         {

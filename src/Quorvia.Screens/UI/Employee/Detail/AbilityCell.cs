@@ -34,7 +34,8 @@ public sealed class AbilityCell : Row
         (_role.Text, float light) = _type == main ? ("主", MainLight) : _type == sub ? ("副", SubLight) : ("", 0);
         Color = Theme.Gold.WithAlpha(light);
 
-        AbilityArrowState? trend = AbilityArrowSystem.Instance.GetArrowStates(employee.internalID).Find(arrow => arrow.type == _type);
-        _arrow.Sprite = trend is null or { status: ArrowStatus.Normal } ? null : ResourceManager.Instance.GetArrowIcon(trend.status);
+        List<AbilityArrowState> arrows = AbilityArrowSystem.Instance.GetArrowStates(employee.internalID);
+        ArrowStatus trend = arrows.Find(arrow => arrow.type == _type)?.status ?? ArrowStatus.Normal;
+        _arrow.Sprite = trend == ArrowStatus.Normal ? null : ResourceManager.Instance.GetArrowIcon(trend);
     }
 }

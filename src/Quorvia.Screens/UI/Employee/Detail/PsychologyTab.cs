@@ -26,7 +26,8 @@ public sealed class PsychologyTab : DetailTab
         _mood.Show(employee.moodValue);
         _thoughtPool.Show(employee.thoughts, (bubble, thought) => bubble.Setup(thought));
         thoughtsScrollRect.ScrollToBottom();
-        _promisePool.Show(employee.ActivePromises.OrderBy(promise => promise.GetTimeLeft()), (row, promise) => row.Setup(promise));
+        _promisePool.Show(
+            employee.ActivePromises.OrderBy(promise => promise.GetTimeLeft()), (row, promise) => row.Setup(promise));
         promiseScrollRect.ScrollToTop();
     }
 }

@@ -5,7 +5,10 @@ public sealed class UIThoughtItem : Row
 {
     private const float MaxTextWidth = 480;
 
-    private readonly Label descText = new("", 30) { MaxWidth = MaxTextWidth };
+    /// <summary>Sixteen characters to a line.</summary>
+    private const float FontSize = MaxTextWidth / 16;
+
+    private readonly Label descText = new("", FontSize) { MaxWidth = MaxTextWidth };
     private readonly Icon _weight = new("thumb_down", 44, Theme.Wine);
     private readonly Icon _lift = new("thumb_up", 44, Theme.Slate);
     private readonly Spacer _before = new();
@@ -35,6 +38,7 @@ public sealed class UIThoughtItem : Row
         Rect bubble = thoughtBox.Frame;
         float outward = IsNegative ? -1 : 1;
         var root = new Vector2(bubble.Center.X + outward * (bubble.Width / 2 - 2), bubble.Center.Y);
-        painter.Polygon([root with { Y = root.Y - 12 }, root with { X = root.X + outward * Reach }, root with { Y = root.Y + 12 }], thoughtBox.Color);
+        var halfBase = new Vector2(0, 12);
+        painter.Polygon([root - halfBase, root + new Vector2(outward * Reach, 0), root + halfBase], thoughtBox.Color);
     }
 }

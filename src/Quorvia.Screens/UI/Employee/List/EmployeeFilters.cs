@@ -36,7 +36,8 @@ public static class EmployeeFilters
     public static IEnumerable<Employee> Apply(IEnumerable<Employee> employees, IReadOnlySet<FilterType> chosen) =>
         employees.Where(employee => Groups.All(group => group.Passes(employee, chosen)));
 
-    private static Filter Is(FilterType type, Department department) => new(type, $"{department}", it => it.department == department);
+    private static Filter Is(FilterType type, Department department) =>
+        new(type, $"{department}", it => it.department == department);
 
     private static Filter Is(FilterType type, StageLevel stage) => new(type, $"{stage}", it => it.stage == stage);
 

@@ -62,9 +62,12 @@ public static class EmployeeOrders
     private static int? KnownProfession(Employee employee)
     {
         (AbilityType main, AbilityType sub) = Employee.GetRequiredAbilities(employee.department);
-        return Known(employee, main) is null || Known(employee, sub) is null ? null : RecruitmentManager.GetProfessionAbility(employee);
+        return Known(employee, main) is null || Known(employee, sub) is null
+            ? null
+            : RecruitmentManager.GetProfessionAbility(employee);
     }
 
-    /// <param name="Keys">An employee's two keys, lowest first, given 1 for the ascending and -1 for the descending order.</param>
-    public sealed record Criterion(string Label, SortType Ascending, SortType Descending, Func<Employee, int, (float, float)> Keys);
+    /// <param name="Keys">An employee's two keys, lowest first, given 1 for ascending and -1 for descending.</param>
+    public sealed record Criterion(
+        string Label, SortType Ascending, SortType Descending, Func<Employee, int, (float, float)> Keys);
 }

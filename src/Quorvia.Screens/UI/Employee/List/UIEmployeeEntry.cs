@@ -22,7 +22,8 @@ public sealed class UIEmployeeEntry : CardButton
     private readonly AbilityGrade _management = new(withIcon: false);
     private readonly AbilityGrade _aptitude = new(withIcon: false);
     private readonly MoodGauge _mood = new(shortest: 20, longest: 250, thickness: 18, TextSize.Small);
-    private readonly Box selectionCheckmark = new(Theme.Gold, Corners.Round) { new Icon("check", 36, Theme.Wine).At(Anchor.Center) };
+    private readonly Box selectionCheckmark =
+        new(Theme.Gold, Corners.Round) { new Icon("check", 36, Theme.Wine).At(Anchor.Center) };
     private readonly Row _salary;
     private readonly Row _performance;
 
@@ -38,7 +39,8 @@ public sealed class UIEmployeeEntry : CardButton
             portraitImage,
             new Column(gap: 10)
             {
-                new Row(Space.S) { nameText, IDText, deptText, rankText, new Spacer(), _statusTags, selectionCheckmark }.Height(CheckSize),
+                new Row(Space.S) { nameText, IDText, deptText, rankText, new Spacer(), _statusTags, selectionCheckmark }
+                    .Height(CheckSize),
                 new Row(Space.XS, justify: Align.Stretch) { _mainAbility, _subAbility, _management, _aptitude },
                 new Row(Space.S, justify: Align.Stretch) { _mood, _salary, _performance, leaveDateText },
             }.Grow(),
@@ -82,7 +84,8 @@ public sealed class UIEmployeeEntry : CardButton
 
     private static Label Note(Color color) => new Label("", TextSize.Small, color).OneLine();
 
-    private static Row Figure(string caption, Label value) => new(Space.XS) { new Label(caption, TextSize.Tiny, Theme.Slate), value };
+    private static Row Figure(string caption, Label value) =>
+        new(Space.XS) { new Label(caption, TextSize.Tiny, Theme.Slate), value };
 
     private void ShowOnly(params Widget[] parts)
     {

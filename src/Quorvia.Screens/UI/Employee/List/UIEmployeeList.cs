@@ -27,7 +27,8 @@ public sealed class UIEmployeeList : Column, ISaveable
         sortMainBtn = Tool("", icon: null, Click.Big(() => Switch(sortMenuObj, filterMenuObj))).Named("sort");
         sortMainBtn.Add(sortIcon);
         filterMainBtn = Tool("", "filter", Click.Big(() => Switch(filterMenuObj, sortMenuObj))).Named("filter");
-        RaisedButton statisticsButton = Tool("统计", "pie", () => NotificationController.Instance.Show(NotificationType.Other_ComingSoon));
+        RaisedButton statisticsButton =
+            Tool("统计", "pie", () => NotificationController.Instance.Show(NotificationType.Other_ComingSoon));
 
         Add(new Row(Space.S) { sortMainBtn.Grow(), filterMainBtn.Width(290), statisticsButton.Width(220) },
             new Widget { _rows, sortMenuObj, filterMenuObj }.Grow());
@@ -78,8 +79,10 @@ public sealed class UIEmployeeList : Column, ISaveable
         };
     }
 
-    private Column FilterEntries() =>
-        new(Space.XS) { EmployeeFilters.Groups.Select(group => MenuLine(group.Label, 104, [.. group.Filters.Select(FilterChip)])) };
+    private Column FilterEntries() => new(Space.XS)
+    {
+        EmployeeFilters.Groups.Select(group => MenuLine(group.Label, 104, [.. group.Filters.Select(FilterChip)])),
+    };
 
     private MenuChip SortChip(string text, SortType type) =>
         _sortIconMap[type] = new MenuChip(text, () => OnSortOptionClicked(type)).Named(type.ToString()).Grow();
@@ -139,6 +142,7 @@ public sealed class UIEmployeeList : Column, ISaveable
         }
 
         AudioManager.Instance.PlaySFX(SoundType.Button_Big);
-        UIManager.Instance.ShowEmployeeDetailPanel(employee, _currentSortedEmployeeList, _currentSortedEmployeeList.IndexOf(employee));
+        int index = _currentSortedEmployeeList.IndexOf(employee);
+        UIManager.Instance.ShowEmployeeDetailPanel(employee, _currentSortedEmployeeList, index);
     }
 }
