@@ -6,10 +6,9 @@ public static class Staffing
     extension(HeadlessHost game)
     {
         /// <summary>Adds a formal employee who joins this month.</summary>
-        public Employee Hire(
-            Department department = Department.开发, Action<Employee>? adjust = null, StageLevel stage = StageLevel.成熟)
+        public Employee Hire(Department department = Department.开发, Action<Employee>? adjust = null)
         {
-            Employee employee = EmployeeGenerator.Generate(Potential.Average, stage, department);
+            Employee employee = EmployeeGenerator.Generate(Potential.Average, StageLevel.成熟, department);
             employee.displayID = IDGenerator.Instance.NewDisplayID();
             employee.joinDate = TimeManager.Instance.CurrentDate;
             employee.Salary = 1.3f * SalarySystem.GetExpectedMinSalary(employee);
