@@ -6,7 +6,7 @@ public sealed class MenuChip : Button
     private readonly Label _label;
     private readonly Icon _check = new("check", 26, Theme.Gold);
 
-    public MenuChip(string text, Action onClick) : base(Screens.Click.Big(onClick))
+    public MenuChip(string text, Action onClick) : base(Click.Big(onClick))
     {
         _label = new Label(text, TextSize.Small).OneLine();
         Add(new Row(gap: 4, justify: Align.Center) { _check, _label });
