@@ -3,18 +3,17 @@ namespace Quorvia.Engine;
 /// <summary>A timed sequence written as an iterator. It ends with its steps, its owner, its scene or its first failure.</summary>
 public sealed class Routine
 {
+    private readonly SceneObject _owner;
     private readonly Stack<IEnumerator<Wait>> _calls = new();
     private Wait? _wait;
 
     internal Routine(SceneObject owner, IEnumerable<Wait> steps)
     {
-        Owner = owner;
+        _owner = owner;
         _calls.Push(steps.GetEnumerator());
     }
 
-    public bool IsRunning => _calls.Count > 0 && !Owner.IsDestroyed;
-
-    internal SceneObject Owner { get; }
+    public bool IsRunning => _calls.Count > 0 && !_owner.IsDestroyed;
 
     public void Stop() => _calls.Clear();
 

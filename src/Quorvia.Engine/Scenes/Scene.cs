@@ -123,7 +123,4 @@ public sealed class Scene
     }
 
     internal void Start(Tween tween) => _tweens.Add(tween);
-
-    internal void StopRoutinesOf(SceneObject owner) =>
-        _routines.FindAll(routine => routine.Owner == owner).ForEach(routine => routine.Stop());
 }

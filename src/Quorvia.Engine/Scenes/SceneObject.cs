@@ -18,8 +18,6 @@ public abstract class SceneObject
     /// <summary>Runs the steps up to their first wait at once, and the rest on later frames.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Scene.Current.Start(new Routine(this, steps));
 
-    public void StopAllRoutines() => Scene.Current.StopRoutinesOf(this);
-
     /// <summary>Called in the order of adding, when every object of the scene can already be found.</summary>
     protected internal virtual void OnCreate()
     {

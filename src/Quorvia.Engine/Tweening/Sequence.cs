@@ -37,9 +37,7 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence AppendCallback(Action action) => Append(Callback(action));
-
-    public Sequence InsertCallback(float time, Action action) => Insert(time, Callback(action));
+    public Sequence AppendCallback(Action action) => Append(new Sequence().OnComplete(action));
 
     private protected override void Show(float position, bool backwards)
     {
@@ -60,6 +58,4 @@ public sealed class Sequence : Tween
         for (int i = _entries.Count - 1; i >= 0; i--)
             _entries[i].Tween.Rewind();
     }
-
-    private static Tween Callback(Action action) => new Sequence().OnComplete(action);
 }

@@ -36,13 +36,6 @@ public abstract partial class Tween
             tween.Complete();
     }
 
-    /// <summary>Kills every tween of the scene.</summary>
-    public static void KillAll()
-    {
-        foreach (Tween tween in Scene.Current.Tweens)
-            tween.Kill();
-    }
-
     public static bool IsTweening(object target, string? channel = null) => PlayingOn(target, channel).Any();
 
     private static IEnumerable<Tween> PlayingOn(object target, string? channel) =>

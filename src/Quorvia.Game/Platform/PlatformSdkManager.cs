@@ -79,9 +79,12 @@ public sealed class PlatformSdkManager(IPlatformSdk sdk) : SceneObject
         {
             ClientId = ServiceSettings.Current.CLIENT_ID,
             ClientToken = ServiceSettings.Current.CLIENT_TOKEN,
+            ScreenOrientation = PlatformOptions.Portrait,
             Region = "CN",
             Language = "zh-Hans",
+            Logging = false,
             ShowSwitchAccount = true,
+            ReportAgeRange = false,
             ShowAchievementToasts = true,
         });
         Logger.Log("Platform SDK Initialized.", LogLevel.Debug);

@@ -8,4 +8,8 @@ public interface IPanelsView
 
     /// <summary>Opens the season review, whose closing starts the month-end transition.</summary>
     void ShowPerformancePanel();
+
+    void ShowAppointManagerPanel(Department department);
+
+    void ShowEmpJoinPopup(Employee employee);
 }

@@ -1,7 +1,7 @@
 namespace Quorvia.Game.Views;
 
 /// <summary>The screens of the running scene, as far as the rules may see them.</summary>
-public static partial class View
+public static class View
 {
     public static ILoadingView Loading => Scene.Get<ILoadingView>();
 
@@ -11,9 +11,15 @@ public static partial class View
 
     public static IPanelsView Panels => Scene.Get<IPanelsView>();
 
-    public static IAppointmentView Appointment => Scene.Get<IAppointmentView>();
+    public static ITalkPanelsView TalkPanels => Scene.Get<ITalkPanelsView>();
+
+    public static IDialogueView Dialogue => Scene.Get<IDialogueView>();
+
+    public static IInterviewRecordView InterviewRecord => Scene.Get<IInterviewRecordView>();
 
     public static ITutorialView Tutorial => Scene.Get<ITutorialView>();
 
     public static IAdBreakView AdBreak => Scene.Get<IAdBreakView>();
+
+    public static IToastView Toast => Scene.Get<IToastView>();
 }

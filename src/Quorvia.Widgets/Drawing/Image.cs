@@ -21,8 +21,6 @@ public class Image(Sprite? sprite = null) : Widget, IColored
 
     public Vector2 NativeSize => Sprite is null ? Vector2.Zero : SpriteCache.SizeOf(Sprite);
 
-    public void SetNativeSize() => Size = NativeSize;
-
     protected override float MeasureWidth() =>
         HasFixedHeight && NativeSize.Y > 0 ? Height * NativeSize.X / NativeSize.Y : NativeSize.X;
 

@@ -16,7 +16,7 @@ public sealed class MessageActionTests : IDisposable
 
         Answer(MessageType.AppointManager);
 
-        ViewCall opened = Assert.Single(_company.CallsOf<IAppointmentView>(nameof(IAppointmentView.ShowAppointManagerPanel)));
+        ViewCall opened = Assert.Single(_company.CallsOf<IPanelsView>(nameof(IPanelsView.ShowAppointManagerPanel)));
         Assert.Equal([Department.设计], opened.Args);
         Assert.Empty(_company.Inbox);
     }

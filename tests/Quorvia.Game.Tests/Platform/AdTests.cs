@@ -105,7 +105,7 @@ public sealed class AdTests
     public void The_player_hears_of_a_failed_start_and_a_missing_network_and_no_secret_is_logged()
     {
         _network.InitFails = true;
-        using var company = new TestCompany(services: Services()).Launch();
+        using var company = new TestCompany(services: Services).Launch();
         ServiceSettings.Current.MEDIA_KEY = "SECRET";
         company.FinishStartup();
 
@@ -122,7 +122,7 @@ public sealed class AdTests
 
     private PlatformServices Services() => PlatformServices.Local() with { Ads = _network, Device = _network };
 
-    private TestCompany OnFakeNetwork() => TestCompany.NewGame(services: Services());
+    private TestCompany OnFakeNetwork() => TestCompany.NewGame(services: Services);
 
     private void Request(AdPlacementScene placement = First) => AdManager.Instance.ShowRewardVideo(placement, () => _rewards++);
 }

@@ -5,7 +5,8 @@ public sealed class PlatformTests : IDisposable
     private readonly FakePlatform _platform = new();
     private readonly TestCompany _company;
 
-    public PlatformTests() => _company = new TestCompany(services: PlatformServices.Local() with { Platform = _platform });
+    public PlatformTests() =>
+        _company = new TestCompany(services: () => PlatformServices.Local() with { Platform = _platform });
 
     public void Dispose() => _company.Dispose();
 

@@ -20,7 +20,7 @@ public sealed class HiringTests : RecruitmentTest
         Assert.Equal(months > 0, StatusSystem.HasStatus(employee, EmployeeStatus.Probation));
         Assert.Contains(employee.ExperienceLog, entry => entry.Content == experience);
         Assert.Equal((Company.Date, true), (employee.joinDate, employee.HasThought(ThoughtType.Join)));
-        Assert.Equal([employee], Assert.Single(Company.CallsOf<IWelcomeView>(nameof(IWelcomeView.ShowEmpJoinPopup))).Args);
+        Assert.Equal([employee], Assert.Single(Company.CallsOf<IPanelsView>(nameof(IPanelsView.ShowEmpJoinPopup))).Args);
         Assert.Empty(Recruitment.AllCandidates);
     }
 

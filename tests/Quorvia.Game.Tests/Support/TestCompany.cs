@@ -7,12 +7,12 @@ public sealed class TestCompany : IDisposable
     private const int StartupStepLimit = 1000;
 
     private readonly int _seed;
-    private readonly PlatformServices? _services;
+    private readonly Func<PlatformServices>? _services;
     private Runtime? _runtime;
     private int _toastsTaken;
 
     /// <summary>Starts nothing yet, so that files can be put in <see cref="DataFolder"/> before <see cref="Launch"/>.</summary>
-    public TestCompany(int seed = 1, PlatformServices? services = null)
+    public TestCompany(int seed = 1, Func<PlatformServices>? services = null)
     {
         _seed = seed;
         _services = services;
@@ -47,7 +47,7 @@ public sealed class TestCompany : IDisposable
     }
 
     /// <summary>A company of four managers in its first month, with nothing logged or recorded yet.</summary>
-    public static TestCompany NewGame(int seed = 1, PlatformServices? services = null)
+    public static TestCompany NewGame(int seed = 1, Func<PlatformServices>? services = null)
     {
         var company = new TestCompany(seed, services).Launch().FinishStartup();
         company.Forget();
@@ -61,7 +61,7 @@ public sealed class TestCompany : IDisposable
         _runtime = new Runtime(options) { RulesRandom = Draws = new ScriptedRandom(_seed) };
         _runtime.LoadScene(scene =>
         {
-            GameSystems.AddTo(scene, _services);
+            GameSystems.AddTo(scene, _services?.Invoke());
             Talk = scene.Add(new ConversationPlayer());
             foreach (object view in RecordingView.ForEveryView(ViewCalls))
                 scene.Add(view);

@@ -24,10 +24,6 @@ public sealed class GameManager : SceneObject, ISaveable
 
     public float CurrentPressure => _pressureHistory.LastOrDefault();
 
-    protected override void OnCreate() => App.SetFrameRate(TargetFrameRate, verticalSync: false);
-
-    protected override void OnStart() => StartRoutine(StartupSequence());
-
     public void InitializeNewGame()
     {
         isNewGame = true;
@@ -96,6 +92,10 @@ public sealed class GameManager : SceneObject, ISaveable
         _pressureHistory = [.. saved.pressureHistory ?? []];
         isInGuide = saved.isInGuide;
     }
+
+    protected override void OnCreate() => App.SetFrameRate(TargetFrameRate, verticalSync: false);
+
+    protected override void OnStart() => StartRoutine(StartupSequence());
 
     private IEnumerable<Wait> StartupSequence()
     {

@@ -9,7 +9,7 @@ public sealed class AdSdkOptions
 
     public required string MediaKey { get; init; }
 
-    public bool DebugLogging { get; init; }
+    public required bool DebugLogging { get; init; }
 
-    public bool ShakeInteraction { get; init; }
+    public required bool ShakeInteraction { get; init; }
 }

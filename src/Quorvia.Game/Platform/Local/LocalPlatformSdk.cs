@@ -9,7 +9,7 @@ public sealed class LocalPlatformSdk : IPlatformSdk
 
     private static readonly PlatformAccount Account = new("local");
 
-    private Dictionary<string, string> _achievementNames = [];
+    private readonly Dictionary<string, string> _achievementNames = ConfigReader.Read<Dictionary<string, string>>("achievements");
     private Action<int, string>? _onCompliance;
     private IAchievementListener? _listener;
     private bool _showToasts;
@@ -17,11 +17,7 @@ public sealed class LocalPlatformSdk : IPlatformSdk
     /// <summary>The ids of the achievements earned in any slot, one to a line.</summary>
     public static string AchievementFile => Path.Combine(App.DataFolder, "achievements.txt");
 
-    public void Initialize(PlatformOptions options)
-    {
-        _showToasts = options.ShowAchievementToasts;
-        _achievementNames = ConfigReader.Read<Dictionary<string, string>>("achievements");
-    }
+    public void Initialize(PlatformOptions options) => _showToasts = options.ShowAchievementToasts;
 
     public void RegisterComplianceCallback(Action<int, string> onResult) => _onCompliance = onResult;
 

@@ -40,6 +40,7 @@ public sealed class AdManager(IAdSdk sdk, IDevice device) : SceneObject, ISaveab
             MediaName = AdConfig.MEDIA_NAME,
             MediaKey = AdConfig.MEDIA_KEY,
             DebugLogging = AdConfig.DEBUG_MODE,
+            ShakeInteraction = false,
         };
         sdk.Initialize(options, OnSdkInitialized, onFailure: (code, message) =>
         {

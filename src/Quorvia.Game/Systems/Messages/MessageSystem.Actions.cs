@@ -39,7 +39,7 @@ public sealed partial class MessageSystem
         (MessageType.AcceptContract, true) => SignContract(message),
         (MessageType.AcceptContract, false) => WithCandidate(message, CancelContract),
         (MessageType.AppointManager, true) =>
-            Do(() => View.Appointment.ShowAppointManagerPanel(message.GetAssociatedData<Department>())),
+            Do(() => View.Panels.ShowAppointManagerPanel(message.GetAssociatedData<Department>())),
         (MessageType.ProbationEnd, true) => WithEmployee(message, ProbationSystem.Instance.ProbationToEmployment),
         (MessageType.ProbationEnd, false) =>
             WithEmployee(message, employee => DismissalManager.Instance.StartDismissal(employee, canCancel: false)),

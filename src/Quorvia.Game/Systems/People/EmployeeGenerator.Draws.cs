@@ -76,12 +76,7 @@ public static partial class EmployeeGenerator
         if (table.r1 + table.r2 + table.r3 != 100)
             throw new ArgumentException("概率总和必须为100");
 
-        var modifier = potential switch
-        {
-            Potential.Excellent => table.excellent,
-            Potential.Good => table.good,
-            _ => table.poor,
-        };
+        var modifier = potential.Pick(table.poor, table.good, table.excellent);
         int roll = Rng.Rules.Range(0, 101);
         return roll < table.r1 ? modifier.v1 : roll < table.r1 + table.r2 ? modifier.v2 : modifier.v3;
     }

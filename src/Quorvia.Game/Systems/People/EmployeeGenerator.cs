@@ -99,8 +99,8 @@ public static partial class EmployeeGenerator
             person.stage.ToString(),
             person.department.ToString(),
             RecruitmentManager.GetProfessionAbility(person),
-            person.personalityInfo[PersonalityType.野心].realValue,
-            person.personalityInfo[PersonalityType.争论].realValue);
+            person.ValueOf(PersonalityType.野心),
+            person.ValueOf(PersonalityType.争论));
         person.storyID = entry.ID;
         person.trait = entry.Trait;
         person.introduction = entry.Introduction;

@@ -20,12 +20,6 @@ public sealed partial class SaveSystem : SceneObject
     /// <summary>Whether the latest attempt to save reached the disk.</summary>
     public bool LastSaveSucceeded { get; private set; }
 
-    protected override void OnCreate()
-    {
-        Scene.All<ISaveable>().ForEach(RegisterSaveable);
-        MigrateOldSingleSaveFile();
-    }
-
     /// <summary>For saveables that the scene does not list. They must register before start-up loads a game.</summary>
     public void RegisterSaveable(ISaveable saveable)
     {
@@ -109,6 +103,12 @@ public sealed partial class SaveSystem : SceneObject
 
     /// <summary>Saving into the slot will first move its file to a name of its own, and fail for as long as that fails.</summary>
     public void KeepAsideBeforeSaving(int slotID) => _unreadableSlot = slotID;
+
+    protected override void OnCreate()
+    {
+        Scene.All<ISaveable>().ForEach(RegisterSaveable);
+        MigrateOldSingleSaveFile();
+    }
 
     private static void ReportWriteFailure(Exception failure)
     {

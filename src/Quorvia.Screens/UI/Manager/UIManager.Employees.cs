@@ -1,7 +1,7 @@
 namespace Quorvia.Screens;
 
 // The staff list, one employee's file, and the choice of a manager.
-public sealed partial class UIManager : IAppointmentView
+public sealed partial class UIManager
 {
     public UIEmployeeList employeeListPanel { get; } = new();
 

@@ -1,6 +1,6 @@
 namespace Quorvia.Screens;
 
-public sealed partial class UIManager : IWelcomeView
+public sealed partial class UIManager
 {
     private readonly UIMessageConfirmPopup _messageConfirmPopup = new();
     private readonly UIConfirmOnlyPopup _confirmOnlyPopup = new();

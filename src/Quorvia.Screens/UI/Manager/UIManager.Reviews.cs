@@ -1,7 +1,7 @@
 namespace Quorvia.Screens;
 
 // The season review, and December's four screens, each of which opens the next.
-public sealed partial class UIManager : IPanelsView
+public sealed partial class UIManager
 {
     public UIPerformancePanel performancePanel { get; } = new();
 

@@ -1,7 +1,7 @@
 namespace Quorvia.Screens;
 
 /// <summary>Opens and closes every panel, and keeps the mask up while any is open. Each feature's panels have a file.</summary>
-public sealed partial class UIManager : SceneObject
+public sealed partial class UIManager : SceneObject, IPanelsView
 {
     private const float AnimationDuration = 0.4f;
 

@@ -25,7 +25,7 @@ public partial class Employee
         }
 
         PerformanceHistory[^1].IsDepartmentBestInSeason = true;
-        ExperienceLog.Add(new EmployeeExperience(ExperienceType.PerformanceBest, $"{Today.GetSeason()}季{department}部门最佳员工"));
+        AddExperience(ExperienceType.PerformanceBest, $"{Today.GetSeason()}季{department}部门最佳员工");
     }
 
     public bool IsDepartmentBestInLastSeason()

@@ -25,7 +25,7 @@ public partial class Employee
     public string GetEmployLengthInMonthsString() => MonthsEmployed() is { } months ? GameDate.GetStringFromMonths(months) : "0月";
 
     /// <summary>A year that has begun counts in full.</summary>
-    public int GetEmployLengthInYears() => (int)Math.Ceiling(GetEmployLengthInMonths() / 12.0);
+    public int GetEmployLengthInYears() => (int)Math.Ceiling((double)GetEmployLengthInMonths() / GameDate.MonthsInYear);
 
     /// <summary>How many of the months before this one were spent on probation.</summary>
     public int GetProbationMonthsInLast(int monthsCount)

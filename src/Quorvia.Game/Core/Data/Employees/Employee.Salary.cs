@@ -29,7 +29,7 @@ public partial class Employee
         _salary = ToStoredSalary((1 + rate) * _salary);
         OnSalaryChanged?.Invoke();
         LastRaiseSalaryDate = Today;
-        ExperienceLog.Add(new EmployeeExperience(ExperienceType.SalaryRaised, $"加薪{(int)(rate * 100)}%"));
+        AddExperience(ExperienceType.SalaryRaised, $"加薪{(int)(rate * 100)}%");
         if (addThought)
             AddThought(ThoughtType.Salary_Raised);
     }

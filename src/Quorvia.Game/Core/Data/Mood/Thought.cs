@@ -60,7 +60,7 @@ public class Thought
             return impact;
 
         // The strong-willed shrug off bad news, but enjoy good news no less.
-        int willpower = owner.personalityInfo[PersonalityType.意志].realValue;
+        int willpower = owner.ValueOf(PersonalityType.意志);
         return impact * Math.Clamp((100 - PercentPerWillpower * (willpower - AverageWillpower)) / 100f, 0, 2);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class RecruitmentManager
         MarkIfWeakest(employee);
         UnlockAchievements(employee);
 
-        View.Welcome.ShowEmpJoinPopup(employee);
+        View.Panels.ShowEmpJoinPopup(employee);
         AudioManager.Instance.PlaySFX(SoundType.EmpJoin);
     }
 
