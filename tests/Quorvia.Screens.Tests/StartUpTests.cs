@@ -20,6 +20,30 @@ public sealed class StartUpTests
         Assert.InRange(counted[^1], 95, 100);
     }
 
+    [Fact]
+    public void Whichever_table_is_malformed_the_start_stops_and_names_it()
+    {
+        DirectoryInfo content = CopyOfTheContent();
+        var options = new RuntimeOptions { ContentFolder = content.FullName, DataFolder = content.FullName };
+        try
+        {
+            Assert.All(content.GetFiles("config/*.jsonc"), table =>
+            {
+                string sound = File.ReadAllText(table.FullName);
+                File.WriteAllText(table.FullName, "{ \"slip\": ");
+                using var runtime = new Runtime(options);
+                Exception? failure = Record.Exception(() => runtime.LoadScene(GameScene.Assemble));
+                File.WriteAllText(table.FullName, sound);
+
+                Assert.Contains(table.Name, Assert.IsType<ConfigException>(failure).Message);
+            });
+        }
+        finally
+        {
+            content.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -37,5 +61,19 @@ public sealed class StartUpTests
         game.Advance(1).DoesNotSee("茶歇时间");
 
         Assert.Equal(!leavesEarly, rewarded);
+    }
+
+    private static DirectoryInfo CopyOfTheContent()
+    {
+        string shipped = new RuntimeOptions().ContentFolder;
+        DirectoryInfo copy = Directory.CreateTempSubdirectory("quorvia-content-");
+        foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(copy.FullName, Path.GetRelativePath(shipped, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+
+        return copy;
     }
 }

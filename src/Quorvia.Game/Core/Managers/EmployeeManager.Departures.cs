@@ -78,12 +78,12 @@ public sealed partial class EmployeeManager
         }
 
         consecutiveDismissCore++;
-        foreach (var employee in _activeEmployees.Where(employee => Argumentativeness(employee) > OutspokenAbove))
+        foreach (Employee employee in _activeEmployees.Where(employee => Argumentativeness(employee) > OutspokenAbove))
             employee.AddThought(ThoughtType.ExcellentEmployeeLeave);
         if (consecutiveDismissCore <= 1)
             return;
 
-        var spokesperson = _activeEmployees
+        Employee? spokesperson = _activeEmployees
             .Where(employee => !employee.IsWaitingPromise && employee.stage != StageLevel.新手)
             .MaxBy(Argumentativeness);
         if (spokesperson is null)

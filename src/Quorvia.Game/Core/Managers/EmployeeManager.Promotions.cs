@@ -27,13 +27,13 @@ public sealed partial class EmployeeManager
             return;
         }
 
-        var department = newManager.department;
+        Department department = newManager.department;
         Promote(newManager, EmployeeRank.主管, $"晋升为{department}部门主管", PromoteManager_SalaryRaise, PromoteManager_LoyaltyRaise);
         newManager.AddThought(ThoughtType.Promoted_Manager);
         MessageSystem.Instance.RemoveAppointManagerMessage(department);
         MessageSystem.Instance.NewManagerMessage(newManager);
 
-        var team = GetEmployeesByDepartment(department);
+        List<Employee> team = GetEmployeesByDepartment(department);
         team.ForEach(member => PromiseSystem.Instance.FulfillIfHeld(member, PromiseType.ReplaceManager));
         PromiseSystem.Instance.FulfillIfHeld(newManager, PromiseType.PromoteManager);
 
@@ -49,7 +49,7 @@ public sealed partial class EmployeeManager
             return;
 
         int best = newCores.Max(core => core.GetAnnualPerformance());
-        foreach (var employee in _activeEmployees)
+        foreach (Employee employee in _activeEmployees)
         {
             if (employee.rank == EmployeeRank.员工 && employee.GetAnnualPerformance() > best)
                 employee.AddThought(ThoughtType.DissatisfiedWithCore);
@@ -66,10 +66,10 @@ public sealed partial class EmployeeManager
 
     private void ReactToAppointment(Employee manager, List<Employee> colleagues)
     {
-        var passedOver = colleagues.FindAll(colleague => CompareLeadership(colleague, manager, PassedOverMargin));
+        List<Employee> passedOver = colleagues.FindAll(colleague => CompareLeadership(colleague, manager, PassedOverMargin));
         Think(passedOver, ThoughtType.DissatisfiedWithNewManager);
 
-        if (_previousManagers.TryGetValue(manager.department, out var previous))
+        if (_previousManagers.TryGetValue(manager.department, out Employee? previous))
         {
             if (previous is null)
             {
@@ -77,8 +77,8 @@ public sealed partial class EmployeeManager
                 return;
             }
 
-            var outspoken = colleagues.Where(colleague => Argumentativeness(colleague) > OutspokenAbove);
-            var easygoing = colleagues.Where(colleague => Argumentativeness(colleague) < EasygoingBelow);
+            IEnumerable<Employee> outspoken = colleagues.Where(colleague => Argumentativeness(colleague) > OutspokenAbove);
+            IEnumerable<Employee> easygoing = colleagues.Where(colleague => Argumentativeness(colleague) < EasygoingBelow);
             if (CompareLeadership(previous, manager, SuccessorMargin))
                 Think(outspoken, ThoughtType.PreviousManagerBetter);
             else if (CompareLeadership(manager, previous, SuccessorMargin))
@@ -90,7 +90,7 @@ public sealed partial class EmployeeManager
 
         static void Think(IEnumerable<Employee> employees, ThoughtType thought)
         {
-            foreach (var employee in employees)
+            foreach (Employee employee in employees)
                 employee.AddThought(thought);
         }
     }

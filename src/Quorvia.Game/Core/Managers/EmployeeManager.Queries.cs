@@ -47,12 +47,12 @@ public sealed partial class EmployeeManager
     /// <summary>A factor that is about 120 for the first by the selector and falls below zero further down.</summary>
     public float GetRankParam(Employee target, Func<Employee, float> selector, bool ascending)
     {
-        var ranking = Sorted(selector, ascending);
+        List<Employee> ranking = Sorted(selector, ascending);
         int place = ranking.IndexOf(target);
         if (ranking.Count < SmallCompanySize)
             return 115 - 45 * place;
 
-        var colleagues = ranking.FindAll(employee => employee.department == target.department);
+        List<Employee> colleagues = ranking.FindAll(employee => employee.department == target.department);
         float lead = MathF.Pow(0.6f, place);
         if (colleagues.Count < SmallDepartmentSize)
             return place < LeadingPlaces ? 90 * lead + 30 : 125 - 25 * place;

@@ -31,7 +31,7 @@ public sealed partial class EmployeeManager : SceneObject, ISaveable
     public void InitializeNewGame()
     {
         GenerateInitialEmployee(FoundingStaff);
-        foreach (var employee in _activeEmployees)
+        foreach (Employee employee in _activeEmployees)
         {
             employee.rank = EmployeeRank.主管;
             _previousManagers[employee.department] = employee;
@@ -43,8 +43,8 @@ public sealed partial class EmployeeManager : SceneObject, ISaveable
     {
         for (int i = 0; i < totalCount; i++)
         {
-            var department = Enum.GetValues<Department>().MinBy(GetEmployeeCountByDepartment);
-            var employee = EmployeeGenerator.Generate(Potential.Average, StageLevel.新手, department);
+            Department department = Enum.GetValues<Department>().MinBy(GetEmployeeCountByDepartment);
+            Employee employee = EmployeeGenerator.Generate(Potential.Average, StageLevel.新手, department);
             employee.Salary = Rng.Rules.Range(MinStartingSalary, MaxStartingSalary);
             employee.displayID = IDGenerator.Instance.NewDisplayID();
             employee.joinDate = TimeManager.Instance.CurrentDate;
@@ -107,10 +107,10 @@ public sealed partial class EmployeeManager : SceneObject, ISaveable
 
     public void LoadFromSaveData(SaveData data)
     {
-        var saved = data.employeeData;
+        EmployeeData saved = data.employeeData;
         _activeEmployees = Copy(saved.activeEmployees ?? []);
         _formerEmployees = Copy(saved.formerEmployees ?? []);
-        foreach (var employee in _activeEmployees)
+        foreach (Employee employee in _activeEmployees)
             employee.OnSalaryChanged += HandleEmployeeSalaryChange;
 
         RevealEmpProb = saved.RevealEmpProb;
@@ -125,12 +125,12 @@ public sealed partial class EmployeeManager : SceneObject, ISaveable
 
     private static void GetToKnowPartly(Employee employee)
     {
-        foreach (var ability in Enum.GetValues<AbilityType>())
+        foreach (AbilityType ability in Enum.GetValues<AbilityType>())
         {
             if (Rng.Rules.Value < StartingKnowledgeChance)
                 employee.abilityInfo[ability].UpgradeKnowledge();
         }
-        foreach (var trait in Enum.GetValues<PersonalityType>())
+        foreach (PersonalityType trait in Enum.GetValues<PersonalityType>())
         {
             if (Rng.Rules.Value < StartingKnowledgeChance)
                 employee.personalityInfo[trait].UpgradeKnowledge();

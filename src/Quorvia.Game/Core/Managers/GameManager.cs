@@ -49,7 +49,7 @@ public sealed class GameManager : SceneObject, ISaveable
 
     public void OnCareerLevelUp()
     {
-        var level = CareerSystem.Instance.GetCurrentLevelData()!;
+        CareerLevelData level = CareerSystem.Instance.GetCurrentLevelData()!;
         TakeLimitsFrom(level);
         AwardSystem.Instance.currentAwardTier = level.awardTier;
         SalarySystem.Instance.SalaryCap += level.salaryCapIncrease;
@@ -83,7 +83,7 @@ public sealed class GameManager : SceneObject, ISaveable
 
     public void LoadFromSaveData(SaveData data)
     {
-        var saved = data.gameData;
+        GameData saved = data.gameData;
         isNewGame = data.isNewGame;
         CurrentGlobalData = new GlobalData(saved.currentGlobalData!);
         maxEmpCount = saved.maxEmpCount;

@@ -22,7 +22,7 @@ public sealed class PortraitManager : SceneObject, ISaveable
     {
         Logger.Log("Initializing Portrait Pools...", LogLevel.Debug);
         _portraitPools.Clear();
-        foreach (var group in Enum.GetValues<PortraitGroup>())
+        foreach (PortraitGroup group in Enum.GetValues<PortraitGroup>())
         {
             var pool = new PortraitPool(FindPortraitIds(group));
             Shuffle(pool.AvailableIds);
@@ -33,7 +33,7 @@ public sealed class PortraitManager : SceneObject, ISaveable
     /// <returns>The group's next id, or an empty text when it has no portraits.</returns>
     public string AssignPortrait(PortraitGroup group)
     {
-        if (!_portraitPools.TryGetValue(group, out var pool) || pool.AllIds.Count == 0)
+        if (!_portraitPools.TryGetValue(group, out PortraitPool? pool) || pool.AllIds.Count == 0)
         {
             Log.Error($"无法分配头像：分组 {group} 不存在或为空！");
             return "";
@@ -53,7 +53,7 @@ public sealed class PortraitManager : SceneObject, ISaveable
 
     public void RecyclePortrait(PortraitGroup group, string id)
     {
-        if (!_portraitPools.TryGetValue(group, out var pool))
+        if (!_portraitPools.TryGetValue(group, out PortraitPool? pool))
             Log.Error($"无法回收头像：分组 {group} 不存在！");
         else if (!pool.AllIds.Contains(id))
             Log.Error($"无法回收头像：ID {id} 在分组 {group} 中无效！");
@@ -71,9 +71,9 @@ public sealed class PortraitManager : SceneObject, ISaveable
     public void LoadFromSaveData(SaveData data)
     {
         InitializePortraitPools();
-        foreach (var (group, ids) in data.portraitData?.availablePortraitIds ?? [])
+        foreach ((PortraitGroup group, List<string> ids) in data.portraitData?.availablePortraitIds ?? [])
         {
-            if (_portraitPools.TryGetValue(group, out var pool))
+            if (_portraitPools.TryGetValue(group, out PortraitPool? pool))
                 pool.AvailableIds = [.. ids];
         }
     }
@@ -81,7 +81,7 @@ public sealed class PortraitManager : SceneObject, ISaveable
     private static List<string> FindPortraitIds(PortraitGroup group)
     {
         string folder = GetPathForGroup(group);
-        var ids = ResourceManager.GetPortraitIds(folder);
+        List<string> ids = ResourceManager.GetPortraitIds(folder);
         if (ids.Count == 0)
             Log.Warning($"在路径 'Resources/{folder}'下没有找到任何头像资源！");
         return ids;

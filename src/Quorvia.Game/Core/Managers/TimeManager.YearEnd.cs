@@ -27,7 +27,7 @@ public sealed partial class TimeManager
         newRevealedEmpNames.Clear();
         List<string> retiringNextYear = [];
 
-        foreach (var employee in EmployeeManager.Instance.ActiveEmployees.ToList())
+        foreach (Employee employee in EmployeeManager.Instance.ActiveEmployees.ToList())
         {
             int years = employee.GetEmployLengthInYears();
             AdvanceStage(employee, years);
@@ -83,7 +83,7 @@ public sealed partial class TimeManager
 
     private void RevealByChance(Employee employee)
     {
-        var roster = EmployeeManager.Instance;
+        EmployeeManager roster = EmployeeManager.Instance;
         if (Rng.Rules.Value < roster.RevealEmpProb && roster.RevealRandomAttribute(employee) is { Length: > 0 } revealed)
             newRevealedEmpNames[employee.Name] = revealed;
     }

@@ -59,7 +59,7 @@ public sealed partial class TimeManager : SceneObject, ISaveable
     private void StartNewMonth()
     {
         Logger.Log($"{CurrentDate}开始", LogLevel.Debug);
-        var game = GameManager.Instance;
+        GameManager game = GameManager.Instance;
         if (game.isInGuide && CurrentDate.Month == GuideEndMonth)
             EndGuidePeriod();
 

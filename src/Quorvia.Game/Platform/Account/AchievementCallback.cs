@@ -15,7 +15,7 @@ public sealed class AchievementCallback : IAchievementListener
 
     public void OnFailure(string achievementId, AchievementError error, string message)
     {
-        var toasts = NotificationController.Instance;
+        NotificationController toasts = NotificationController.Instance;
         switch (error)
         {
             case AchievementError.NotLoggedIn:

@@ -59,7 +59,7 @@ public sealed class AdManager(IAdSdk sdk, IDevice device) : SceneObject, ISaveab
             return;
         }
 
-        if (_rewardAds.TryGetValue(adScene, out var ad) && ad.IsLoaded)
+        if (_rewardAds.TryGetValue(adScene, out IRewardAd? ad) && ad.IsLoaded)
         {
             _onRewardEarnedCallback = onReward;
             _onAdClosedCallback = onClose;
@@ -154,7 +154,7 @@ public sealed class AdManager(IAdSdk sdk, IDevice device) : SceneObject, ISaveab
             Logger.Log("广告 SDK 已回调成功，但尚未就绪。", LogLevel.Warning);
 
         _preloads.Clear();
-        foreach (var placement in Enum.GetValues<AdPlacementScene>())
+        foreach (AdPlacementScene placement in Enum.GetValues<AdPlacementScene>())
             _preloads.Enqueue(placement);
         PreloadNext();
     }
@@ -167,7 +167,7 @@ public sealed class AdManager(IAdSdk sdk, IDevice device) : SceneObject, ISaveab
 
     private void PreloadNext()
     {
-        if (_preloads.TryDequeue(out var placement))
+        if (_preloads.TryDequeue(out AdPlacementScene placement))
             LoadRewardAd(placement);
     }
 

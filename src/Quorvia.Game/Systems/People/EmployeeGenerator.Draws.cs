@@ -72,11 +72,11 @@ public static partial class EmployeeGenerator
 
     public static int GetPotentialModifier(Potential potential)
     {
-        var table = ConfigManager.Potential;
+        PotentialModifierConfig table = ConfigManager.Potential;
         if (table.r1 + table.r2 + table.r3 != 100)
             throw new ArgumentException("概率总和必须为100");
 
-        var modifier = potential.Pick(table.poor, table.good, table.excellent);
+        TalentLevelModifier modifier = potential.Pick(table.poor, table.good, table.excellent);
         int roll = Rng.Rules.Range(0, 101);
         return roll < table.r1 ? modifier.v1 : roll < table.r1 + table.r2 ? modifier.v2 : modifier.v3;
     }
@@ -99,7 +99,7 @@ public static partial class EmployeeGenerator
         var (main, sub) = Employee.GetRequiredAbilities(department);
 
         // The more an ability matters to the job, the more of it is talent and the less is luck.
-        var (value, talentDraws, luckDraws) = type switch
+        (int value, int talentDraws, int luckDraws) = type switch
         {
             _ when type == main => (trained + 2, 2, 1),
             _ when type == sub => (trained + 1, 1, 1),

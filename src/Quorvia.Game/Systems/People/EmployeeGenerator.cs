@@ -9,7 +9,7 @@ public static partial class EmployeeGenerator
         Potential potential, StageLevel stage, IReadOnlyDictionary<Department, bool> departmentWeights) =>
         LogIfFails(GenerationFailed, () =>
         {
-            var candidate = DrawPerson(potential, stage, ChooseDepartment(departmentWeights));
+            Candidate candidate = DrawPerson(potential, stage, ChooseDepartment(departmentWeights));
             LogGenerationDetails(candidate);
             return candidate;
         });
@@ -17,7 +17,7 @@ public static partial class EmployeeGenerator
     /// <summary>The caller gives the employee a salary, a staff number and a join date, and adds them to the roster.</summary>
     public static Employee Generate(Potential potential, StageLevel stage, Department department)
     {
-        var employee = DrawEmployee(potential, stage, () => department);
+        Employee employee = DrawEmployee(potential, stage, () => department);
         LogGenerationDetails(employee);
         return employee;
     }
@@ -28,10 +28,10 @@ public static partial class EmployeeGenerator
 
     public static Employee CreateEmployeeFromCandidate(Candidate candidate)
     {
-        var employee = ToEmployee(candidate);
+        Employee employee = ToEmployee(candidate);
         employee.isActive = true;
         employee.Salary = candidate.salary;
-        foreach (var promise in candidate.promises)
+        foreach (PromiseType promise in candidate.promises)
             PromiseSystem.Instance.AddPromise(employee, promise);
         return employee;
     }
@@ -73,7 +73,7 @@ public static partial class EmployeeGenerator
     /// <summary>Everyone starts out as a candidate, even those who join without applying.</summary>
     private static Candidate DrawPerson(Potential potential, StageLevel stage, Department department)
     {
-        var gender = GenerateGenderByDept(department);
+        Gender gender = GenerateGenderByDept(department);
         var person = new Candidate
         {
             internalID = Rng.NewGuid().ToString(),
@@ -95,7 +95,7 @@ public static partial class EmployeeGenerator
 
     private static void GiveLifeStory(Candidate person)
     {
-        var entry = StoryDatabase.Instance.GetStoryForCandidate(
+        StoryEntry entry = StoryDatabase.Instance.GetStoryForCandidate(
             person.stage.ToString(),
             person.department.ToString(),
             RecruitmentManager.GetProfessionAbility(person),
@@ -109,7 +109,7 @@ public static partial class EmployeeGenerator
 
     private static Employee ToEmployee(Candidate person)
     {
-        var company = GameManager.Instance.CurrentGlobalData;
+        GlobalData company = GameManager.Instance.CurrentGlobalData;
         return new Employee
         {
             internalID = person.internalID,

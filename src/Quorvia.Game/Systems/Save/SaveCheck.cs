@@ -21,14 +21,14 @@ internal static class SaveCheck
         Require(Enum.IsDefined(data.careerData.careerLevel) && Enum.IsDefined(data.awardData.currentAwardTier));
         Require(IsSoundBuff(data.performanceData.TotalPerfBuff));
         Require(data.performanceData.deptPerfBuff?.Values.All(IsSoundBuff) != false);
-        foreach (var arrows in data.abilityArrowData.arrowStates?.Values.AsEnumerable() ?? [])
+        foreach (List<AbilityArrowState> arrows in data.abilityArrowData.arrowStates?.Values.AsEnumerable() ?? [])
             Require(arrows.All(arrow => Enum.IsDefined(arrow.type) && Enum.IsDefined(arrow.status)));
 
-        var roster = data.employeeData;
-        var previousManagers = roster.previousManagers?.Values.OfType<Employee>() ?? [];
-        foreach (var employee in previousManagers.Concat(roster.activeEmployees ?? []).Concat(roster.formerEmployees ?? []))
+        EmployeeData roster = data.employeeData;
+        IEnumerable<Employee> previousManagers = roster.previousManagers?.Values.OfType<Employee>() ?? [];
+        foreach (Employee employee in previousManagers.Concat(roster.activeEmployees ?? []).Concat(roster.formerEmployees ?? []))
             Check(employee);
-        foreach (var candidate in data.recruitData.allCandidates?.Values.AsEnumerable() ?? [])
+        foreach (Candidate candidate in data.recruitData.allCandidates?.Values.AsEnumerable() ?? [])
             Check(candidate);
     }
 

@@ -35,7 +35,7 @@ internal static class SaveMigration
 
     private static void ToVersion4(SaveData data)
     {
-        var awards = data.awardData;
+        AwardData awards = data.awardData;
         awards.awardWinCounts = ForEach((AwardType award) => awards.achievedAwards?.Contains(award) == true ? 1 : 0);
         awards.lastYearRank = 100;
 

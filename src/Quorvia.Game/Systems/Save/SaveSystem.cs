@@ -119,8 +119,8 @@ public sealed partial class SaveSystem : SceneObject
     private void Restore(int slotID)
     {
         Logger.Log("Loading game in DEBUG_MODE (JSON)...", LogLevel.Debug);
-        using var file = File.OpenRead(GetSaveFilePath(slotID));
-        var data = SaveJson.Read(file);
+        using FileStream file = File.OpenRead(GetSaveFilePath(slotID));
+        SaveData data = SaveJson.Read(file);
         MigrateSaveData(data);
         SaveCheck.EnsurePlayable(data);
         _saveables.ForEach(saveable => saveable.LoadFromSaveData(data));

@@ -7,7 +7,7 @@ internal sealed class SaveContracts : DefaultContractResolver
 {
     protected override JsonContract CreateContract(Type objectType)
     {
-        var contract = base.CreateContract(objectType);
+        JsonContract contract = base.CreateContract(objectType);
         if (contract is JsonPrimitiveContract)
             contract.Converter ??= new SavedValueConverter(Nullable.GetUnderlyingType(objectType) ?? objectType);
         return contract;
