@@ -3,6 +3,15 @@ namespace Quorvia.Playtest;
 /// <summary>Keeps the report up to date. Unlike a policy it looks behind the screens, and tells the player nothing.</summary>
 internal sealed class Chronicle(PlayReport report, TextWriter output)
 {
+    /// <summary>Every grievance, random event, resignation and bond. A grievance is an event type with a class of its name.</summary>
+    public static IEnumerable<string> AllEvents =>
+    [
+        .. Enum.GetValues<EventType>().Where(IsGrievance).Select(type => NameOf(type)),
+        .. Enum.GetValues<RandomEventType>().Select(type => NameOf(type)),
+        .. Enum.GetValues<ResignationType>().Select(type => NameOf(type)),
+        .. Enum.GetValues<BondType>().Where(type => type != BondType.None).Select(type => NameOf(type)),
+    ];
+
     public int Months => report.Months;
 
     private static IReadOnlyList<Employee> Staff => EmployeeManager.Instance.ActiveEmployees;
@@ -20,10 +29,44 @@ internal sealed class Chronicle(PlayReport report, TextWriter output)
             report.LevelYears.Add(Math.Round((double)months / GameDate.MonthsInYear, 2));
         if (EmployeeManager.Instance.IsCompanyFull())
             report.FullInMonth ??= months + 1;
+        NoteEvents();
+    }
+
+    /// <summary>Such as "Resignation.Poached".</summary>
+    private static string NameOf(Enum type) => $"{type.GetType().Name.Replace("Type", "")}.{type}";
+
+    private static bool IsGrievance(EventType type) =>
+        typeof(NegativeEvent).Assembly.GetType($"{typeof(NegativeEvent).Namespace}.{type}")?.IsSubclassOf(typeof(NegativeEvent)) == true;
+
+    private void NoteEvents()
+    {
+        foreach (RandomEventType type in EventManager.Instance.eventLastTriggerDates.Keys)
+            report.Events.Add(NameOf(type));
+
+        foreach (Employee employee in Staff)
+        {
+            Enum?[] present = [employee.currentNegativeEvent, employee.currentResignation, employee.bondType];
+            report.Events.UnionWith(present.OfType<Enum>().Where(type => type is not BondType.None).Select(NameOf));
+            if (employee.triggeredUniqueEvents.Contains(nameof(RandomEventType.StartFamily)))
+                report.Events.Add(NameOf(RandomEventType.StartFamily));
+        }
     }
 
     private void CloseYear(int year)
     {
-        output.WriteLine($"year {year}: level {report.Level}, {report.Staff} staff");
+        var performance = PerformanceSystem.Instance;
+        var awards = AwardSystem.Instance;
+        var salary = SalarySystem.Instance;
+        bool isMissed = performance.lastYearlyPerformance < performance.lastYearlyTarget;
+        report.MissedTargets += isMissed ? 1 : 0;
+        report.Awards.UnionWith(awards.achievedAwards.Select(award => $"{award}"));
+        if (awards.bestRankings.GetValueOrDefault(AwardType.International_Ranking) is var rank and > 0)
+            report.BestWorldRank = rank;
+
+        string won = string.Join(' ', awards.thisYearNewAwards);
+        output.WriteLine($"year {year,2}: level {report.Level}, progress {CareerSystem.Instance.CurrentCareerProgress,5}, "
+            + $"{Staff.Count,2} staff, mood {Staff.Select(employee => employee.moodValue).DefaultIfEmpty().Average():F0}, "
+            + $"pay {salary.GetCurrentExpenditure():F0}/{salary.SalaryCap}, "
+            + $"made {performance.lastYearlyPerformance}/{performance.lastYearlyTarget} {(isMissed ? "MISSED " : "")}{won}");
     }
 }

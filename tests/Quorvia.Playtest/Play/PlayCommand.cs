@@ -6,7 +6,7 @@ namespace Quorvia.Playtest;
 /// <summary>Plays one game and prints a line for each year, what went wrong, and last the report as JSON.</summary>
 internal static class PlayCommand
 {
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
@@ -15,6 +15,6 @@ internal static class PlayCommand
     {
         PlayReport report = Playthrough.Play(options, Console.Out);
         Console.WriteLine(JsonSerializer.Serialize(report, Json));
-        return report.Exceptions == 0 && report.MissingContent == 0 && !report.Stuck ? 0 : 1;
+        return report.IsSound ? 0 : 1;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvia.Playtest;
 
 /// <summary>How a played game went.</summary>
@@ -10,7 +12,7 @@ public sealed record PlayReport(string Policy, int Seed)
     public int Level { get; set; }
 
     /// <summary>The years that had passed at each promotion.</summary>
-    public List<double> LevelYears { get; } = [];
+    public List<double> LevelYears { get; init; } = [];
 
     public int Staff { get; set; }
 
@@ -21,12 +23,12 @@ public sealed record PlayReport(string Policy, int Seed)
 
     public int BranchStaff { get; set; }
 
-    public SortedSet<string> Awards { get; } = new(StringComparer.Ordinal);
+    public SortedSet<string> Awards { get; init; } = new(StringComparer.Ordinal);
 
     public int? BestWorldRank { get; set; }
 
     /// <summary>The grievances, random events, resignations and bonds that came up.</summary>
-    public SortedSet<string> Events { get; } = new(StringComparer.Ordinal);
+    public SortedSet<string> Events { get; init; } = new(StringComparer.Ordinal);
 
     public int Exceptions { get; set; }
 
@@ -36,4 +38,7 @@ public sealed record PlayReport(string Policy, int Seed)
     public int Errors { get; set; }
 
     public bool Stuck { get; set; }
+
+    [JsonIgnore]
+    public bool IsSound => Exceptions == 0 && MissingContent == 0 && !Stuck;
 }

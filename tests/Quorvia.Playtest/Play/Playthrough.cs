@@ -45,6 +45,7 @@ public static class Playthrough
         var whim = new RandomSource(options.Seed);
         return options.Policy switch
         {
+            "careful" => new CarefulPolicy(seat, whim),
             "monkey" => new MonkeyPolicy(seat, whim),
             _ => new IdlePolicy(seat, whim),
         };

@@ -7,11 +7,15 @@ public sealed class Seat(HeadlessHost game)
     private const float WaitingFrame = 0.5f;
     private const float HandFrame = 1f / 60;
     private const float WheelNotch = 150;
+    private const float SwipeReach = 320;
 
     /// <summary>Told of the frontmost screen whenever the player takes it in.</summary>
     public event Action<Widget>? Looked;
 
     public Widget Screen => game.Stage;
+
+    /// <summary>The main screen, whatever lies over it.</summary>
+    public UIMainInterface Office => (UIMainInterface)Layers.Instance[Layer.Main].Children[0];
 
     /// <summary>The screen or popup that has the middle of the window.</summary>
     public Widget Front => At(Screen.Bounds.Center)?.Closest<Widget>(widget => widget.Parent?.Parent is Layers) ?? Screen;
@@ -56,6 +60,8 @@ public sealed class Seat(HeadlessHost game)
     public void Click(Vector2 point) => Hands().Tap(point);
 
     public void Drag(Vector2 start, Vector2 offset) => Hands().Drag(start, offset);
+
+    public void Swipe(Widget card, bool toTheRight) => Drag(card.Bounds.Center, new Vector2(toTheRight ? SwipeReach : -SwipeReach, 0));
 
     public void Wheel(Vector2 point, float notches) => game.Stage.Wheel(point, notches);
 

@@ -19,16 +19,16 @@ internal sealed class IdlePolicy(Seat seat, RandomSource whim) : IPolicy
         UIMessageConfirmPopup popup => seat.Tap(popup.Says("候选人将进入") ? "取消" : "确认"),
         UIConfirmPopup popup => seat.Tap(popup.Says("确定要结束本月") || popup.Says("未分配的骨干奖章") ? "确认" : "取消"),
         UIDialoguePanel talk => Talk(talk),
-        UIResumePanel desk => Swipe(desk, keep: false),
+        UIResumePanel desk => TurnDown(desk),
         UICareerPanel career when career.ButtonCalled("晋升") is RaisedButton { Greyed: false } promote => seat.Tap(promote),
         UIAppointManagerPanel panel when panel.Parts<UIEmployeeEntry>() is [var first, ..] => seat.Tap(first) && seat.Tap("确认任命"),
         UIDetailPopup => ClickAt(new Vector2(Space.XS)),
         _ => WaysOn.Any(seat.Tap),
     };
 
-    public bool Swipe(UIResumePanel desk, bool keep)
+    private bool TurnDown(UIResumePanel desk)
     {
-        seat.Drag(desk.Stack.Bounds.Center, new Vector2(keep ? 320 : -320, 0));
+        seat.Swipe(desk.Stack, toTheRight: false);
         return true;
     }
 
