@@ -22,6 +22,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("adData", "null")]
     [InlineData("timeData.currentDate.Month", "13")]
     [InlineData("gameData.maxEmpCount", "2147483647")]
+    [InlineData("messageData.messages", "[{ \"ID\": null }]")]
+    [InlineData("awardData.expectationCompetitors", "{ \"Local_Talent\": [null] }")]
     [InlineData(SaveFile.FirstEmployee + ".abilityInfo", "{}")]
     [InlineData(SaveFile.FirstEmployee + ".currentPerfBuff", "1e38")]
     [InlineData(SaveFile.FirstEmployee + ".department", "9")]

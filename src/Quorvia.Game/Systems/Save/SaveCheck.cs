@@ -21,6 +21,8 @@ internal static class SaveCheck
         Require(Enum.IsDefined(data.careerData.careerLevel) && Enum.IsDefined(data.awardData.currentAwardTier));
         Require(IsSoundBuff(data.performanceData.TotalPerfBuff));
         Require(data.performanceData.deptPerfBuff?.Values.All(IsSoundBuff) != false);
+        Require(data.messageData.messages?.All(message => message is { ID: not null }) != false);
+        Require(data.awardData.expectationCompetitors?.Values.All(rivals => rivals.All(name => name is not null)) != false);
         foreach (List<AbilityArrowState> arrows in data.abilityArrowData.arrowStates?.Values.AsEnumerable() ?? [])
             Require(arrows.All(arrow => Enum.IsDefined(arrow.type) && Enum.IsDefined(arrow.status)));
 
