@@ -67,9 +67,6 @@ public sealed class Painter(SKCanvas canvas, float pixelsPerUnit) : IDisposable
 
     public void Circle(Vector2 center, float radius, Color color) => canvas.DrawCircle(center.ToSkia(), radius, Brush(color));
 
-    public void Ring(Vector2 center, float radius, Color color, float width) =>
-        canvas.DrawCircle(center.ToSkia(), radius, Pen(color, width));
-
     /// <summary>Part of a ring; degrees run clockwise from twelve o'clock.</summary>
     public void Arc(Vector2 center, float radius, float startDegrees, float sweepDegrees, Color color, float width)
     {
