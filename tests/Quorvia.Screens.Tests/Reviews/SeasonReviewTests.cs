@@ -18,6 +18,20 @@ public sealed class SeasonReviewTests
         Assert.Equal(new GameDate(1, 3), TimeManager.Instance.CurrentDate);
     }
 
+    [Fact]
+    public void A_double_click_on_skip_does_not_confirm()
+    {
+        using var game = TestGame.NewGame().EndMonthOfYear(2);
+        game.Until(() => game.CanTap("跳过"));
+
+        Vector2 skip = game.Find("跳过").Bounds.Center;
+        game.Tap(skip).Advance(0.3f).Tap(skip).Advance(10).Sees("冬季绩效");
+        Assert.Equal(new GameDate(1, 2), TimeManager.Instance.CurrentDate);
+
+        game.Tap("确认").Advance(10);
+        Assert.Equal(new GameDate(1, 3), TimeManager.Instance.CurrentDate);
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(1.2f)]
@@ -54,6 +68,9 @@ public sealed class SeasonReviewTests
     private static string Describe(Employee employee) =>
         $"{employee.Name} {employee.GetSeaonalPerformance()} {employee.PerformanceHistory[^1].IsDepartmentBestInSeason}";
 
-    private static string Describe(UIPerformanceBar bar) =>
-        $"{string.Join(' ', bar.ShownSubtree().OfType<Heading>().Select(label => label.Text))} {bar.HasStar}";
+    private static string Describe(UIPerformanceBar bar)
+    {
+        List<Widget> shown = [.. bar.ShownSubtree()];
+        return $"{string.Join(' ', shown.OfType<Heading>().Select(label => label.Text))} {shown.OfType<StarAnimator>().Any()}";
+    }
 }

@@ -86,6 +86,28 @@ public sealed class YearEndTests
     }
 
     [Fact]
+    public void Ten_years_of_reused_rows_show_each_years_staff_and_keep_no_medal()
+    {
+        using var game = TestGame.NewGame().StaffUpTo(16);
+        var roster = EmployeeManager.Instance;
+        for (int year = 1; year <= 10; year++)
+        {
+            Performance.coreMedalCount = 1;
+            UIManager.Instance.ShowAnnualPerformancePanel();
+            game.Until(() => game.CanTap("确认"));
+
+            List<AnnualResultRow> rows = game.FindAll<AnnualResultRow>();
+            Assert.Equal(roster.ActiveEmployees.Select(employee => employee.Name), rows.Select(row => TextsOf(row.Bar)[0]));
+            Assert.DoesNotContain(rows, row => row.Medal.IsSelected);
+
+            game.Tap(rows.First(row => row.Medal.Interactable).Medal).Tap("确认").Until(() => game.CanTap(NewYear));
+            Employee core = Assert.Single(roster.ActiveEmployees, employee => employee.rank == EmployeeRank.骨干);
+            game.Sees(core.Name);
+            roster.RemoveEmployee(core);
+        }
+    }
+
+    [Fact]
     public void Medals_left_over_are_asked_about_and_then_lost()
     {
         using var game = TestGame.NewGame().StaffUpTo(6);

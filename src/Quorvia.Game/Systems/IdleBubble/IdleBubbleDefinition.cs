@@ -5,8 +5,6 @@ namespace Quorvia.Game.Systems;
 /// <summary>One thing that people mutter at their desks, and who may.</summary>
 public sealed class IdleBubbleDefinition
 {
-    private const float MaxMood = 100;
-
     /// <summary>The prefix of the bubble's text keys.</summary>
     public string bubbleID = "";
     [OptionalField] public BubbleDisplayType displayType;
@@ -22,7 +20,7 @@ public sealed class IdleBubbleDefinition
     public bool Fits(Employee employee) =>
         !employee.IsOnVacation
         && (!restrictDepartment || employee.department == targetDepartment)
-        && (!restrictMood || LevelOf(employee.moodValue, MaxMood) == moodRequirement)
+        && (!restrictMood || LevelOf(employee.moodValue, Employee.MaxMood) == moodRequirement)
         && (!restrictPersonality
             || LevelOf(employee.ValueOf(requiredPersonality), AttributeScale.Max) == personalityLevelRequirement);
 

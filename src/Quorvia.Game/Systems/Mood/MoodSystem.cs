@@ -6,8 +6,6 @@ public sealed partial class MoodSystem : SceneObject
     private const string TextPath = "text/mood.csv";
     private const string PartnerPronoun = "{pronoun_reverse}";
 
-    private const int NeutralMood = 50;
-    private const int MaxMood = 100;
     private const float DriftToNeutral = 0.4f;
 
     private const int BaseThoughtChance = 15;
@@ -48,7 +46,7 @@ public sealed partial class MoodSystem : SceneObject
         {
             employee.thoughts.ForEach(thought => thought.currentDuration++);
             employee.thoughts.RemoveAll(thought => thought.currentDuration >= thought.maxDuration);
-            employee.moodValue = (int)MathF.Round((NeutralMood - employee.moodValue) * DriftToNeutral + employee.moodValue);
+            employee.ChangeMood((Employee.NeutralMood - employee.moodValue) * DriftToNeutral);
             CalculateMood(employee);
         }
     }
@@ -57,7 +55,7 @@ public sealed partial class MoodSystem : SceneObject
     {
         // Not Sum, which adds in double precision and could tip a half the other way.
         float impact = employee.thoughts.Aggregate(0f, (sum, thought) => sum + thought.GetCurrentImpact(employee));
-        employee.moodValue = Math.Clamp((int)MathF.Round(employee.moodValue + impact), 0, MaxMood);
+        employee.ChangeMood(impact);
         Logger.Log($"员工 {employee.Name} 月初心情结算: {employee.moodValue} (影响值: {impact:F1})", LogLevel.Debug);
     }
 

@@ -3,7 +3,6 @@ namespace Quorvia.Game.Systems;
 // What employees, departments and the company make in a month.
 public sealed partial class PerformanceSystem
 {
-    private const int NeutralMood = 50;
     private const float BuffPerMoodPoint = 0.4f;
     private const float BuffPerArgumentPoint = 0.6f;
     private const int WidestSwing = 25;
@@ -43,7 +42,7 @@ public sealed partial class PerformanceSystem
     {
         int baseValue = Math.Max((int)BaseOutput(employee), 0);
         float buff = RollArgumentBonus(employee)
-            + (employee.moodValue - NeutralMood) * BuffPerMoodPoint
+            + (employee.moodValue - Employee.NeutralMood) * BuffPerMoodPoint
             + (employee.rank == EmployeeRank.骨干 ? CoreBuff : 0)
             + GetProbationDebuff(employee)
             + (employee.IsInTraining ? TrainingDebuff : 0)

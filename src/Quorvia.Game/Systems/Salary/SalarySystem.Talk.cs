@@ -99,7 +99,7 @@ public sealed partial class SalarySystem
             TalkReason.SalaryCut_HighSalary => TalkOdds.AmongTheDearest(employee),
             _ => TalkOdds.NoGrounds("降薪理由错误，使用默认合理参数0"),
         };
-        float chance = 0.5f * grounds + 50 * (employee.Salary / fairSalary - 1.25f) + Goodwill(employee);
+        float chance = Resisted(employee, 2 * employee.loyalty + 0.5f * grounds + 50 * (employee.Salary / fairSalary - 1.25f));
 
         if (Succeeds(chance))
         {
@@ -129,7 +129,7 @@ public sealed partial class SalarySystem
             TalkReason.ResetRaiseRate_HighSalary => 100 * (employee.Salary / GetExpectedMinSalary(employee) - 0.8f),
             _ => TalkOdds.NoGrounds("重置涨薪幅度理由错误"),
         };
-        float chance = grounds + Goodwill(employee);
+        float chance = Resisted(employee, grounds) + 2 * employee.loyalty;
 
         if (Succeeds(chance))
         {
@@ -177,9 +177,9 @@ public sealed partial class SalarySystem
         _raisePercentage = 0;
     }
 
-    // How ready someone is to give anything up, whatever the grounds.
-    private static int Goodwill(Employee employee) =>
-        20 + 2 * (employee.loyalty - employee.ValueOf(PersonalityType.争论) - employee.ValueOf(PersonalityType.野心));
+    // The argumentative and the ambitious are slow to give anything up, whatever the grounds.
+    private static float Resisted(Employee employee, float appeal) =>
+        appeal + 20 - 2 * employee.ValueOf(PersonalityType.争论) - 2 * employee.ValueOf(PersonalityType.野心);
 
     private static bool Succeeds(float percent) => TalkOdds.Roll() < percent;
 

@@ -6,7 +6,7 @@ public abstract class FullStage : Box
     protected FullStage(string scenery, string confirmText) : base(Theme.Navy)
     {
         Clip = true;
-        confirmButton = new GoldButton(confirmText, OnConfirmClick).Width(560).At(Anchor.Bottom, y: -Space.XL);
+        confirmButton = new GoldButton(confirmText, Click.Big(OnConfirmClick)).Width(560).At(Anchor.Bottom, y: -Space.XL);
         var scene = new Widget { new Image("Stages/" + scenery) };
         Add(scene, confirmButton);
         ContentHost = scene;

@@ -94,11 +94,7 @@ public sealed class UIAnnualAward : FullStage
             TextFormatter.Replace(DialogueDatabase.Instance.GetRandomGenericText(key), "{award_name}", awardName);
     }
 
-    public override void OnConfirmClick()
-    {
-        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
-        ShowNextAward();
-    }
+    public override void OnConfirmClick() => ShowNextAward();
 
     public void OnAllAwardsFinished()
     {

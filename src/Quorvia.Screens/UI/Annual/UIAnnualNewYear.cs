@@ -37,7 +37,6 @@ public sealed class UIAnnualNewYear : FullStage
 
     public override void OnConfirmClick()
     {
-        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
         UIManager.Instance.HideAnnualNewYearPanel();
 
         // The panel goes deaf at once: a second click would advance a second month.

@@ -29,7 +29,7 @@ public sealed class UIAnnualPerformance : Sheet
     {
         Margin = (Space.M, Space.XL);
         _rows = new(() => new AnnualResultRow(), _list);
-        confirmButton = new GoldButton("确认", OnConfirmClick);
+        confirmButton = new GoldButton("确认", Click.Big(OnConfirmClick));
         coreTitle = new Row(Space.S)
         {
             new Image("Icons/Medals/Core").Size(76), new Label("骨干奖章", TextSize.Note, Theme.Cream), coreMedalCountText,
@@ -62,7 +62,6 @@ public sealed class UIAnnualPerformance : Sheet
 
     public void OnMedalItemClicked(UICoreMedal item)
     {
-        AudioManager.Instance.PlaySFX(SoundType.Button_Small);
         if (item.IsSelected || MedalsLeft > 0)
         {
             item.SetSelected(!item.IsSelected);
@@ -83,7 +82,6 @@ public sealed class UIAnnualPerformance : Sheet
 
     public void OnConfirmClick()
     {
-        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
         if (CanConfirm)
             FinalizePerformance();
         else

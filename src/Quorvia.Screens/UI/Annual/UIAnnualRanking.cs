@@ -79,11 +79,7 @@ public sealed class UIAnnualRanking : FullStage
         Reveal(ours, RestingSlot(ours.lastYearRank, fullRanking.Count));
     }
 
-    public override void OnConfirmClick()
-    {
-        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
-        OnRankingEnd();
-    }
+    public override void OnConfirmClick() => OnRankingEnd();
 
     public void OnRankingEnd()
     {

@@ -23,7 +23,7 @@ public sealed class UICoreMedal : Button
     {
         (Index, _rank) = (index, employee.rank);
         Interactable = _rank == EmployeeRank.员工;
-        OnClick = () => onClickCallback(this);
+        OnClick = Click.Small(() => onClickCallback(this));
         SetSelected(false);
     }
 

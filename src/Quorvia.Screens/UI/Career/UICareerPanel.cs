@@ -20,7 +20,7 @@ public sealed class UICareerPanel : Popup
     {
         OnClose = Hide;
         (Body.Padding, Body.Gap) = (Space.M, Space.Gap);
-        promoteButton = new RaisedButton(ButtonStyle.Wine, "晋升", Promote);
+        promoteButton = new RaisedButton(ButtonStyle.Wine, "晋升", Click.Big(Promote));
         _awardLine = new Row(Space.S) { awardRequirementText, awardCheckmark }.Margin(new Insets(Top: Space.XS));
 
         Add(new Box(Theme.Navy, Rounding.Card) { _emblem }.Padding(Space.Gap),
@@ -111,12 +111,10 @@ public sealed class UICareerPanel : Popup
 
     private void Promote()
     {
-        if (Career.TryPromote())
-        {
-            Hide();
-            PromotionFanfare.Play(Career.CurrentCareerLevel);
-        }
+        if (!Career.TryPromote())
+            return;
 
-        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
+        Hide();
+        PromotionFanfare.Play(Career.CurrentCareerLevel);
     }
 }

@@ -19,12 +19,12 @@ public sealed class UICompanyInfoPanel : Sheet
 
     public UICompanyInfoPanel()
     {
-        OnClose = Close;
+        OnClose = Click.Big(() => UIManager.Instance.HideCompanyInfoPanel());
         Title.Literal();
         Margin = (Space.M, Space.XL);
         Body.Padding = (Space.M, Space.XS, Space.M, Space.M);
 
-        _tabs = new Tabs(OnTabClick, "员工", "会议室", "分公司", "荣誉室", "茶水间");
+        _tabs = new Tabs(index => SelectTab(index, isInitialSetup: false), "员工", "会议室", "分公司", "荣誉室", "茶水间");
         _tabs.Buttons[BranchTab].Add(unavailableBranchTab.Named("lock").Float(Anchor.Right, 12));
         tabContentPanels = [.. _tabs.Buttons.Select(_ => new Widget())];
         Add(_tabs, new Widget { tabContentPanels }.Grow());
@@ -80,17 +80,5 @@ public sealed class UICompanyInfoPanel : Sheet
     {
         foreach (Widget content in tabContentPanels)
             CanvasGroupController.Set(content, false);
-    }
-
-    private void OnTabClick(int tabIndex)
-    {
-        SelectTab(tabIndex, isInitialSetup: false);
-        AudioManager.Instance.PlaySFX(SoundType.Button_Small);
-    }
-
-    private static void Close()
-    {
-        UIManager.Instance.HideCompanyInfoPanel();
-        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
     }
 }

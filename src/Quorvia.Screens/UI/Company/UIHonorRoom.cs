@@ -14,7 +14,7 @@ public sealed class UIHonorRoom : ScrollView
 
     public UIHonorRoom() : base(Space.Gap)
     {
-        _tiers = new Tabs(OnTierClick, "本地", "全国", "国际");
+        _tiers = new Tabs(SwitchTier, "本地", "全国", "国际");
         trophiesPanels = [.. Enum.GetValues<AwardTier>().Select(_ => new Column(Space.Gap))];
 
         var expectationsContainer = new Column(Space.Gap);
@@ -71,10 +71,4 @@ public sealed class UIHonorRoom : ScrollView
         new Row(Space.S, justify: Align.Center) { trophies },
         new Box(Theme.Gold, 8) { Height = 18, ShadowColor = Theme.GoldDeep, ShadowDepth = 8 },
     };
-
-    private void OnTierClick(int tabIndex)
-    {
-        SwitchTier(tabIndex);
-        AudioManager.Instance.PlaySFX(SoundType.Button_Small);
-    }
 }

@@ -1,6 +1,6 @@
 namespace Quorvia.Screens;
 
-/// <summary>A strip of tabs. A click only reports the tab; the screen decides, and calls <see cref="Select"/>.</summary>
+/// <summary>A strip of tabs. A click sounds and reports the tab; the screen decides, and calls <see cref="Select"/>.</summary>
 public sealed class Tabs : Row
 {
     private const float RuleHeight = 2;
@@ -9,7 +9,7 @@ public sealed class Tabs : Row
     {
         Height = 96;
         Buttons = [.. titles.Select((title, index) =>
-            new UITabButton(title, Theme.Navy, Theme.Muted) { Grow = 1, OnClick = () => onClick(index) })];
+            new UITabButton(title, Theme.Navy, Theme.Muted) { Grow = 1, OnClick = Click.Small(() => onClick(index)) })];
         Add(Buttons);
     }
 

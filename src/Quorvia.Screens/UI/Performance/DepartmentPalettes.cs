@@ -22,8 +22,7 @@ public sealed class DepartmentPalettes
         }
     }
 
-    public Color[] GetColorPalette(Department dept) =>
-        _palettes.GetValueOrDefault(dept) ?? [ColorCollection.brightButtonTextColor];
+    public Color[] GetColorPalette(Department dept) => _palettes[dept];
 
     public Color ColorAt(Department dept, int position)
     {

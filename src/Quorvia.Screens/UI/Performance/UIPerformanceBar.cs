@@ -22,8 +22,6 @@ public sealed class UIPerformanceBar : Row
             starIcon);
     }
 
-    public bool HasStar => starIcon.Active;
-
     public void Setup(Employee employee, Color barColor, bool showPromise)
     {
         StopGrowing();

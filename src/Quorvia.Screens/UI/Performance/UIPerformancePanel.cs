@@ -23,8 +23,8 @@ public sealed class UIPerformancePanel : Sheet
     public UIPerformancePanel()
     {
         contentParents = [.. Enum.GetValues<Department>().Select(department => new DepartmentUIEntry(department))];
-        skipButton = new QuietButton("跳过", OnSkipClick, "skip");
-        confirmButton = new GoldButton("确认", OnConfirmClick);
+        skipButton = new QuietButton("跳过", Click.Big(OnSkipClick), "skip");
+        confirmButton = new GoldButton("确认", Click.Big(OnConfirmClick));
 
         Header.Insert(0, _seasonIcon);
         _list.Add(contentParents);
@@ -48,11 +48,9 @@ public sealed class UIPerformancePanel : Sheet
 
     public void OnSkipClick()
     {
-        var audio = AudioManager.Instance;
-        audio.PlaySFX(SoundType.Button_Big);
         _review?.Stop();
-        audio.StopPitchLoopingSFX();
-        audio.StopLoopingSFX();
+        AudioManager.Instance.StopPitchLoopingSFX();
+        AudioManager.Instance.StopLoopingSFX();
         ApplyFinalState();
     }
 
@@ -74,14 +72,14 @@ public sealed class UIPerformancePanel : Sheet
         _bottomBar.ShowAfterSeason();
         FadeBottomBarIn();
         _list.ScrollToBottom();
-        (skipButton.Active, confirmButton.Active) = (false, true);
+        skipButton.Active = false;
+
+        // It takes the skip button's place, so it stays deaf for as long as a double click can last.
+        CanvasGroupController.Set(confirmButton, false);
+        CanvasGroupController.FadeIn(confirmButton);
     }
 
-    public void OnConfirmClick()
-    {
-        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
-        Hide();
-    }
+    public void OnConfirmClick() => Hide();
 
     public void Hide()
     {
@@ -178,7 +176,7 @@ public sealed class UIPerformancePanel : Sheet
         AudioManager.Instance.PlayLoopingSFX(SoundType.Growth_Number);
         _bottomBar.Advance().OnComplete(() =>
         {
-            confirmButton.Active = true;
+            CanvasGroupController.Set(confirmButton, true);
             AudioManager.Instance.StopLoopingSFX();
         });
     }

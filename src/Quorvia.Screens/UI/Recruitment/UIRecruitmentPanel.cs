@@ -16,7 +16,7 @@ public sealed partial class UIRecruitmentPanel : Sheet
     public UIRecruitmentPanel() : base("招聘")
     {
         OnClose = Click.Big(Hide);
-        _tabs = new Tabs(OnTabClicked, "招聘计划", "发布招聘", "储备简历池");
+        _tabs = new Tabs(index => SelectTab(index, isInitialSetup: false), "招聘计划", "发布招聘", "储备简历池");
         _tabs.Buttons[PlanTab].Add(_unavailablePlanTab, _redDot.Inactive());
         _candidateEntryPool = new(() => new UICandidateEntry(), _candidateList);
         _pages =
@@ -52,12 +52,6 @@ public sealed partial class UIRecruitmentPanel : Sheet
     public void UpdateRecruitCornerMark(bool showRedDot) => _redDot.Active = showRedDot;
 
     public void Hide() => UIManager.Instance.HideRecruitmentPanel();
-
-    private void OnTabClicked(int tabIndex)
-    {
-        SelectTab(tabIndex, isInitialSetup: false);
-        AudioManager.Instance.PlaySFX(SoundType.Button_Small);
-    }
 
     private void OpenTab(int tabIndex)
     {

@@ -14,7 +14,7 @@ public sealed class UISalaryPanel : Sheet
 
     public UISalaryPanel() : base("薪资预算")
     {
-        OnClose = Hide;
+        OnClose = Click.Big(Hide);
         _expenditurePool = new(() => new UIExpenditureEntry(), expenditureContent);
 
         var cap = new Column(Space.XS)
@@ -58,9 +58,5 @@ public sealed class UISalaryPanel : Sheet
         View.Main.UpdateSalary();
     });
 
-    public void Hide()
-    {
-        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
-        UIManager.Instance.HideSalaryPanel();
-    }
+    public void Hide() => UIManager.Instance.HideSalaryPanel();
 }

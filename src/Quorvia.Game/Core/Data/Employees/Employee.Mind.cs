@@ -2,7 +2,9 @@ namespace Quorvia.Game.Core;
 
 public partial class Employee
 {
-    private const int MaxMood = 100;
+    public const int NeutralMood = 50;
+    public const int MaxMood = 100;
+
     private const int MaxLoyalty = 20;
     private const int BondLoyalty = 6;
 
@@ -28,7 +30,7 @@ public partial class Employee
         }
 
         thoughts.Add(newThought);
-        moodValue = Math.Clamp((int)MathF.Round(moodValue + newThought.GetCurrentImpact(this)), 0, MaxMood);
+        ChangeMood(newThought.GetCurrentImpact(this));
         Logger.Log($"员工 {Name} 产生了新想法: {newThought.description}", LogLevel.Info);
     }
 
@@ -37,6 +39,8 @@ public partial class Employee
         if (thoughts.Find(thought => thought.type == type) is { } held)
             thoughts.Remove(held);
     }
+
+    public void ChangeMood(float change) => moodValue = Math.Clamp((int)MathF.Round(moodValue + change), 0, MaxMood);
 
     public void ChangeLoyalty(int change)
     {

@@ -12,7 +12,6 @@ public abstract class NegativeEvent(Employee employee) : EmployeeEvent(employee)
 
     private const float ExtraIncreaseRate = 0.2f;
     private const int TrainingMonths = 2;
-    private const int NeutralMood = 50;
     private const float BeginnersLeniency = 20;
 
     public abstract EventType Type { get; }
@@ -45,8 +44,8 @@ public abstract class NegativeEvent(Employee employee) : EmployeeEvent(employee)
     {
         int related = GetRelatedVariable();
         float chance = _targetEmployee.IsInNegativeState()
-            ? 3 * related + 40 - 0.75f * (Mood - NeutralMood) - 2 * Loyalty
-            : 3 * related + 20 - 0.5f * (Mood - NeutralMood);
+            ? 3 * related + 40 - 0.75f * (Mood - Employee.NeutralMood) - 2 * Loyalty
+            : 3 * related + 20 - 0.5f * (Mood - Employee.NeutralMood);
         if (CareerSystem.Instance.CurrentCareerLevel == CareerLevel.初级HR)
             chance -= BeginnersLeniency;
 
@@ -104,7 +103,8 @@ public abstract class NegativeEvent(Employee employee) : EmployeeEvent(employee)
         CheckRefuteSuccess(((float)DepartmentAverage / CompanyAverage - 1) * 10 + 5 - 0.5f * Argumentativeness);
 
     protected EventResult RefuteDeptHarmony() =>
-        CheckRefuteSuccess(((float)Team.Average(member => member.moodValue) - NeutralMood) * 0.1f + 5 - 0.5f * Argumentativeness);
+        CheckRefuteSuccess(
+            ((float)Team.Average(member => member.moodValue) - Employee.NeutralMood) * 0.1f + 5 - 0.5f * Argumentativeness);
 
     protected static int ProfessionAbility(Employee person) => RecruitmentManager.GetProfessionAbility(person);
 }

@@ -25,7 +25,7 @@ public sealed class UIEmployeeDetail : Sheet
         Header.Insert(0, _header.Grow());
         Body.Padding = (Space.M, Space.XS, Space.M, Space.M);
 
-        _tabs = new Tabs(index => Click.Small(() => SelectTab(index, isInitialSetup: false))(), "基本", "心理", "合同");
+        _tabs = new Tabs(index => SelectTab(index, isInitialSetup: false), "基本", "心理", "合同");
         tabContentPanels = [new BasicInfoTab(Click.Big(ADReveal)), new PsychologyTab(), new ContractTab()];
         prevEmployeeButton = new IconButton("chevron_left", Click.Small(ShowPreviousEmployee)).At(Anchor.Left);
         nextEmployeeButton = new IconButton("chevron_right", Click.Small(ShowNextEmployee)).At(Anchor.Right);
