@@ -63,6 +63,7 @@ public static class GameSystems
     private static void AddTalks(Scene scene)
     {
         scene.Add(new InterviewManager());
+        scene.Add(new BranchManager());
         scene.Add(new EvaluationManager());
         scene.Add(new DismissalManager());
         scene.Add(new TransferManager());

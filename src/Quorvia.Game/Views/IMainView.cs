@@ -13,6 +13,9 @@ public interface IMainView
 
     void UpdateSalary();
 
+    /// <summary>The mark of unread branch plans on the recruitment button.</summary>
+    void UpdateRecruitCornerMark(bool showRedDot);
+
     /// <summary>Floats a note of career progress. A value of 0 stands for the source's configured value.</summary>
     void ShowCareerProgressInfo(CareerProgressSource source, int value);
 

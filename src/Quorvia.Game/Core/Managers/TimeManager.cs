@@ -86,6 +86,7 @@ public sealed partial class TimeManager : SceneObject, ISaveable
         EventManager.Instance.TryTriggerManagerRequest();
         MoodSystem.Instance.ProcessProactiveThoughts();
         IdleBubbleManager.Instance.GenerateMonthlyBubbles();
+        BranchManager.Instance.ProcessBranch();
 
         View.Main.UpdateMainInterfaceMonthly();
         MessageSystem.Instance.UpdateMessageList();

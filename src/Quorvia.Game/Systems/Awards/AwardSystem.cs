@@ -31,7 +31,8 @@ public sealed partial class AwardSystem : SceneObject, ISaveable
     public static AwardSystem Instance => Scene.Get<AwardSystem>();
 
     /// <summary>The year's performance so far, as the juries count it.</summary>
-    private static float AwardPerformance => PerformanceSystem.Instance.currentYearlyPerformance;
+    private static float AwardPerformance =>
+        (1 + BranchManager.Instance.GetBranchPerformanceBonus()) * PerformanceSystem.Instance.currentYearlyPerformance;
 
     private static string CompanyName => GameManager.Instance.CurrentGlobalData.CompanyName;
 

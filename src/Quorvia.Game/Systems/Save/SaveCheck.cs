@@ -12,6 +12,7 @@ internal static class SaveCheck
     private const int LatestYear = 100_000;
     private const int LargestCompany = 1_000;
     private const float LargestBuff = 10_000;
+    private const int LargestTally = 100_000;
 
     public static void EnsurePlayable(SaveData data)
     {
@@ -32,6 +33,7 @@ internal static class SaveCheck
             Check(employee);
         foreach (Candidate candidate in data.recruitData.allCandidates?.Values.AsEnumerable() ?? [])
             Check(candidate);
+        Check(data.branchData);
     }
 
     private static void Check(Employee employee)
@@ -54,6 +56,20 @@ internal static class SaveCheck
         Require(candidate.promises?.All(Enum.IsDefined) != false);
     }
 
+    private static void Check(BranchData branch)
+    {
+        Require(branch.CompletedPlansPerMonth is null or { Length: GameDate.MonthsInYear });
+        Require(branch.CompletedPlansPerMonth?.All(IsSoundTally) != false && branch.BranchEventLogs?.All(IsText) != false);
+        foreach (var employee in (branch.BranchEmployees ?? []).Concat(branch.FormerBranchEmployees ?? []))
+        {
+            Require(Enum.IsDefined(employee.department) && Enum.IsDefined(employee.stage));
+            Require(IsText(employee.Name) && employee.eventLogs.All(IsText) && IsSoundTally(employee.currentScore));
+        }
+
+        foreach (var plan in branch.ActivePlans ?? [])
+            Require(Enum.IsDefined(plan.targetDepartment) && plan.requirements?.All(IsSound) != false);
+    }
+
     private static void Check(Dictionary<AbilityType, AbilityData> abilities, Dictionary<PersonalityType, PersonalityData> traits)
     {
         Require(HasEveryKey(abilities) && abilities.Values.All(ability => IsOnScale(ability.realValue)));
@@ -63,6 +79,14 @@ internal static class SaveCheck
     private static bool IsOnScale(int value) => value is >= 0 and <= AttributeScale.Max;
 
     private static bool IsSoundBuff(float percentage) => Math.Abs(percentage) <= LargestBuff;
+
+    private static bool IsSoundTally(int value) => value is >= -LargestTally and <= LargestTally;
+
+    private static bool IsText(string? text) => text is not null;
+
+    private static bool IsSound(RecruitmentRequirement requirement) => IsText(requirement.descriptionText)
+        && (requirement.id is not (ReqID.MainAbility_Match or ReqID.SubAbility_Match or ReqID.Combo_MainAbility_Stability)
+            || Enum.IsDefined((AbilityType)requirement.targetValue1));
 
     private static bool IsKnown(Promise promise) => Enum.IsDefined(promise.Type);
 

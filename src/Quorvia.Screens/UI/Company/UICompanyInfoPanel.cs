@@ -9,7 +9,6 @@ public sealed class UICompanyInfoPanel : Sheet
 
     private const int MeetingRoomTab = 1;
     private const int PantryTab = 4;
-    private const CareerLevel BranchLevel = CareerLevel.高级HR;
 
     private readonly Tabs _tabs;
     private readonly Widget[] tabContentPanels;
@@ -31,8 +30,6 @@ public sealed class UICompanyInfoPanel : Sheet
         HideContents();
     }
 
-    private static bool IsBranchLocked => CareerSystem.Instance.CurrentCareerLevel < BranchLevel;
-
     /// <summary>Gives a tab its content, and the step that fills it whenever the tab is opened.</summary>
     public void Mount(int tabIndex, Widget content, Action populate)
     {
@@ -43,7 +40,7 @@ public sealed class UICompanyInfoPanel : Sheet
     public void InitializePanel(int tabIndex)
     {
         Title.Text = GameManager.Instance.CurrentGlobalData.CompanyName;
-        unavailableBranchTab.Active = IsBranchLocked;
+        unavailableBranchTab.Active = !BranchManager.IsUnlocked;
         SelectTab(tabIndex, isInitialSetup: true);
     }
 
@@ -53,8 +50,8 @@ public sealed class UICompanyInfoPanel : Sheet
             Logger.Log($"Invalid tab index: {tabIndex}", LogLevel.Error);
         else if (tabIndex is MeetingRoomTab or PantryTab)
             NotificationController.Instance.Show(NotificationType.Other_ComingSoon);
-        else if (tabIndex == BranchTab && IsBranchLocked)
-            NotificationController.Instance.Show($"升至{BranchLevel}后解锁");
+        else if (tabIndex == BranchTab && !BranchManager.IsUnlocked)
+            NotificationController.Instance.Show($"升至{BranchManager.UnlockLevel}后解锁");
         else if (tabIndex != _activeTab || isInitialSetup)
             OpenTab(tabIndex);
     }

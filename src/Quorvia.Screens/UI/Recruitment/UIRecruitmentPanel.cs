@@ -1,11 +1,10 @@
 namespace Quorvia.Screens;
 
 /// <summary>Where every recruitment starts: the branch's plans, the job post and the candidate pool, a tab each.</summary>
-public sealed partial class UIRecruitmentPanel : Sheet
+public sealed partial class UIRecruitmentPanel : Sheet, IRecruitmentView
 {
     private const int PlanTab = 0;
     private const int PublishTab = 1;
-    private const CareerLevel PlanUnlockLevel = CareerLevel.高级HR;
 
     private readonly Tabs _tabs;
     private readonly (Widget Content, Action Populate)[] _pages;
@@ -31,11 +30,9 @@ public sealed partial class UIRecruitmentPanel : Sheet
         Add(_tabs, pages);
     }
 
-    private static bool IsPlanTabLocked => CareerSystem.Instance.CurrentCareerLevel < PlanUnlockLevel;
-
     public void InitializePanel()
     {
-        _unavailablePlanTab.Active = IsPlanTabLocked;
+        _unavailablePlanTab.Active = !BranchManager.IsUnlocked;
         SelectTab(PublishTab, isInitialSetup: true);
     }
 
@@ -43,8 +40,8 @@ public sealed partial class UIRecruitmentPanel : Sheet
     {
         if (tabIndex < 0 || tabIndex >= _pages.Length)
             Logger.Log($"Invalid tab index: {tabIndex}", LogLevel.Error);
-        else if (tabIndex == PlanTab && IsPlanTabLocked)
-            NotificationController.Instance.Show($"升至{PlanUnlockLevel}后解锁");
+        else if (tabIndex == PlanTab && !BranchManager.IsUnlocked)
+            NotificationController.Instance.Show($"升至{BranchManager.UnlockLevel}后解锁");
         else if (tabIndex != _activeTabIndex || isInitialSetup)
             OpenTab(tabIndex);
     }
