@@ -34,6 +34,7 @@ public static class GameSystems
         scene.Add(new PortraitManager());
         scene.Add(new EmployeeManager());
         scene.Add(new RecruitmentManager());
+        scene.Add(new BranchManager());
         scene.Add(new MessageSystem());
         scene.Add(new NotificationController());
         scene.Add(new AudioManager());
@@ -63,7 +64,6 @@ public static class GameSystems
     private static void AddTalks(Scene scene)
     {
         scene.Add(new InterviewManager());
-        scene.Add(new BranchManager());
         scene.Add(new EvaluationManager());
         scene.Add(new DismissalManager());
         scene.Add(new TransferManager());

@@ -22,4 +22,6 @@ public static class View
     public static IAdBreakView AdBreak => Scene.Get<IAdBreakView>();
 
     public static IToastView Toast => Scene.Get<IToastView>();
+
+    public static IRecruitmentView Recruitment => Scene.Get<IRecruitmentView>();
 }

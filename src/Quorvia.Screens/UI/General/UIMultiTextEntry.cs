@@ -8,6 +8,13 @@ public sealed class UIMultiTextEntry : Column
 
     public UIMultiTextEntry() : base(Space.XS) => Add(_titleText, _mainText);
 
+    /// <summary>Makes the text a smaller note, set in past the title's bullet.</summary>
+    public UIMultiTextEntry Indented()
+    {
+        (_mainText.FontSize, _mainText.Margin) = (TextSize.Small, new Insets(Left: Space.M));
+        return this;
+    }
+
     /// <summary>Null leaves a text as it is; an empty text takes no room.</summary>
     public void Setup(string? title, string? content)
     {

@@ -2,9 +2,26 @@ namespace Quorvia.Screens;
 
 public sealed partial class UIRecruitmentPanel
 {
-    private readonly ScrollList _planList = new("分公司暂时没有招聘计划", "building");
+    private readonly ScrollList _planList = new("分公司暂时没有招聘计划", "building", Space.Gap);
+    private readonly ObjectPool<UIReqPlanItem> _planEntryPool;
 
-    public void PopulateRecruitmentPlanTab() => _planList.ScrollToTop();
+    public void PopulateRecruitmentPlanTab()
+    {
+        _planEntryPool.Show(BranchManager.Instance.ActivePlans, (item, plan) => item.SetupInDetail(plan));
+        BranchManager.Instance.ClearUnreadPlansFlag();
+    }
 
-    private Column BuildPlanTab() => new(Space.Gap) { _planList };
+    private void OpenPlanTab()
+    {
+        PopulateRecruitmentPlanTab();
+        _planList.ScrollToTop();
+    }
+
+    private Column BuildPlanTab() => new(Space.Gap) { _planList, new NavyButton("前往分公司", Click.Big(GoToBranch), "building") };
+
+    private void GoToBranch()
+    {
+        Hide();
+        UIManager.Instance.ShowCompanyInfoPanel(UICompanyInfoPanel.BranchTab);
+    }
 }

@@ -16,11 +16,12 @@ public sealed partial class UIRecruitmentPanel : Sheet, IRecruitmentView
     {
         OnClose = Click.Big(Hide);
         _tabs = new Tabs(index => SelectTab(index, isInitialSetup: false), "招聘计划", "发布招聘", "储备简历池");
-        _tabs.Buttons[PlanTab].Add(_unavailablePlanTab, _redDot.Inactive());
+        _tabs.Buttons[PlanTab].Add(_unavailablePlanTab, _redDot.Named("RedDot").Inactive());
         _candidateEntryPool = new(() => new UICandidateEntry(), _candidateList);
+        _planEntryPool = new(() => new UIReqPlanItem(), _planList);
         _pages =
         [
-            (BuildPlanTab(), PopulateRecruitmentPlanTab),
+            (BuildPlanTab(), OpenPlanTab),
             (BuildPublishTab(), PopulatePublishRecruitmentTab),
             (_candidateList, PopulateResumePoolTab),
         ];

@@ -1,0 +1,91 @@
+namespace Quorvia.Screens;
+
+/// <summary>Fills a branch plan: the player picks one of the candidates who qualify, and the branch scores the hire.</summary>
+public sealed class UIReqAssignPanel : Sheet
+{
+    /// <summary>The hired candidate's row stays in view above the result.</summary>
+    private const float RoomForHiredRow = 232;
+
+    private readonly UIReqPlanItem _reqPlanItem = new();
+    private readonly ScrollList _candidateList = new("", "search");
+    private readonly ObjectPool<UICandidateEntry> _candidatePool;
+    private readonly BranchWelcome _result = new();
+    private readonly GoldButton _confirmButton;
+    private readonly GoldButton _finalCloseButton;
+    private BranchRecruitmentPlan _targetPlan = new();
+    private UICandidateEntry? _currentSelectedEntry;
+
+    public UIReqAssignPanel() : base("指派人选")
+    {
+        OnClose = Click.Big(Hide);
+        _confirmButton = new GoldButton("确认指派", Click.Big(OnConfirmClicked));
+        _finalCloseButton = new GoldButton("完成", Click.Big(Hide));
+        _candidatePool = new(() => new UICandidateEntry { OnEntrySelected = OnCandidateSelected }, _candidateList);
+
+        Add(_reqPlanItem,
+            new Widget { _candidateList, _result.Margin(new Insets(Top: RoomForHiredRow)) }.Grow(),
+            new Widget { _confirmButton, _finalCloseButton });
+    }
+
+    public void Show(BranchRecruitmentPlan plan)
+    {
+        (_targetPlan, _currentSelectedEntry) = (plan, null);
+        _reqPlanItem.SetupInAssign(plan);
+        _candidatePool.Show(RecruitmentManager.Instance.AllCandidates.Values.Where(plan.IsOpenTo), (row, candidate) =>
+        {
+            row.SetupWithSelection(candidate);
+            row.SetSelected(false);
+        });
+        _candidateList.EmptyNote.Text = $"还没有合适的{UIReqPlanItem.PostOf(plan)}\n候选人接受录用、进入合同协商后即可指派";
+        _candidateList.ScrollToTop();
+        if (_candidatePool.InUse.Count == 0)
+            NotificationController.Instance.Show(NotificationType.Recruitment_NoCandidate);
+
+        _confirmButton.Greyed = true;
+        CanvasGroupController.Set(_confirmButton, true);
+        CanvasGroupController.Set(_finalCloseButton, false);
+        CanvasGroupController.Set(_result, false);
+    }
+
+    public void Hide()
+    {
+        UIManager.Instance.recruitmentPanel.PopulateRecruitmentPlanTab();
+        UIManager.Instance.HideReqAssignPanel();
+    }
+
+    private void OnCandidateSelected(UICandidateEntry clickedEntry)
+    {
+        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
+        _currentSelectedEntry?.SetSelected(false);
+        _currentSelectedEntry = clickedEntry;
+        clickedEntry.SetSelected(true);
+        _confirmButton.Greyed = false;
+        _reqPlanItem.UpdateReqStatus(clickedEntry.CurrentCandidate!);
+    }
+
+    private void OnConfirmClicked()
+    {
+        if (_currentSelectedEntry?.CurrentCandidate is not { } candidate)
+            NotificationController.Instance.Show(NotificationType.Recruitment_NoCandidate);
+        else if (BranchManager.Instance.HireCandidateToBranch(candidate, _targetPlan) is { } employee)
+            Announce(employee);
+        else
+            Show(_targetPlan);
+    }
+
+    private void Announce(BranchEmployee employee)
+    {
+        CanvasGroupController.FadeOut(_confirmButton);
+        CloseButton.Interactable = false;
+        foreach (UICandidateEntry row in _candidatePool.InUse)
+            row.Active = row == _currentSelectedEntry;
+
+        AudioManager.Instance.PlaySFX(SoundType.EmpJoin);
+        CanvasGroupController.FadeIn(_result);
+        _result.Play(employee, onScored: () =>
+        {
+            CanvasGroupController.FadeIn(_finalCloseButton);
+            CloseButton.Interactable = true;
+        });
+    }
+}

@@ -1,0 +1,71 @@
+namespace Quorvia.Screens;
+
+/// <summary>A branch plan's card: in full in the plan tab, or as a checklist for the candidate being considered.</summary>
+public sealed class UIReqPlanItem : Card
+{
+    private const string Bullet = "◦";
+    private const int WarnBelowMonths = 2;
+
+    private readonly Image _departmentIcon = new Image().Size(72);
+    private readonly Heading _titleText = new("", TextSize.Note);
+    private readonly Heading _expirationText = new();
+    private readonly Heading _specialReqText = new("", TextSize.Note);
+    private readonly GoldButton _assignButton;
+    private readonly ObjectPool<UIMultiTextEntry> _detailRows;
+    private readonly ObjectPool<UIIconTextEntry> _checkRows;
+    private BranchRecruitmentPlan _plan = new();
+
+    public UIReqPlanItem() : base(Space.Gap)
+    {
+        _assignButton = new GoldButton("指派人选", Click.Big(OnAssignClicked), "person_add") { MinHeight = 96 };
+        var requirements = new Column(Space.S) { _specialReqText };
+        _detailRows = new(() => new UIMultiTextEntry().Indented(), requirements);
+        _checkRows = new(() => new UIIconTextEntry(), requirements);
+
+        Add(new Row(Space.S) { _departmentIcon, _titleText.Grow(), new Row(4) { Aside("还剩"), _expirationText, Aside("个月") } },
+            new Divider(),
+            requirements,
+            _assignButton.Width(320).At(Anchor.Right));
+
+        static Label Aside(string text) => new Label(text, TextSize.Small, Theme.Slate).OneLine();
+    }
+
+    /// <summary>The post that a plan is for, such as 开发岗成熟员工, with the department and the stage highlighted.</summary>
+    public static string PostOf(BranchRecruitmentPlan plan) => TextFormatter.Highlight($"{plan.targetDepartment}")
+        + "岗" + (plan.targetStage is { } stage ? TextFormatter.Highlight($"{stage}") : "") + "员工";
+
+    public void SetupInDetail(BranchRecruitmentPlan plan)
+    {
+        Setup(plan, inDetail: true);
+        _specialReqText.Text = Bullet + PostOf(plan);
+        _detailRows.Show(plan.requirements, (row, each) => row.Setup(Bullet + each.conditionText, each.descriptionText));
+    }
+
+    public void SetupInAssign(BranchRecruitmentPlan plan)
+    {
+        Setup(plan, inDetail: false);
+        ShowChecklist(_ => RequirementMatch.Unmatched);
+    }
+
+    public void UpdateReqStatus(Candidate candidate) => ShowChecklist(each => RequirementEvaluator.TryEvaluate(each, candidate));
+
+    private void Setup(BranchRecruitmentPlan plan, bool inDetail)
+    {
+        _plan = plan;
+        _specialReqText.Active = _assignButton.Active = inDetail;
+        _departmentIcon.Sprite = new Sprite($"Icons/Departments/{plan.targetDepartment}");
+        _titleText.Text = plan.sponsorManagerName == BranchRecruitmentPlan.Boss
+            ? $"来自分公司{BranchRecruitmentPlan.Boss}："
+            : $"来自分公司{plan.targetDepartment}部主管{plan.sponsorManagerName}：";
+
+        int monthsLeft = GameDate.MonthsBetween(TimeManager.Instance.CurrentDate, plan.expiryDate);
+        _expirationText.Text = monthsLeft.ToString();
+        _expirationText.Color =
+            inDetail && monthsLeft < WarnBelowMonths ? ColorCollection.rankChangeNegativeText : ColorCollection.labelColor;
+    }
+
+    private void ShowChecklist(Func<RecruitmentRequirement, RequirementMatch> matchOf) =>
+        _checkRows.Show(_plan.requirements, (row, each) => row.Setup(Bullet + each.conditionText, matchOf(each)));
+
+    private void OnAssignClicked() => UIManager.Instance.ShowReqAssignPanel(_plan);
+}

@@ -1,0 +1,17 @@
+namespace Quorvia.Screens;
+
+public sealed partial class UIManager
+{
+    public UIReqAssignPanel reqAssignPanel { get; } = new();
+
+    public void ShowReqAssignPanel(BranchRecruitmentPlan plan) => Show(reqAssignPanel, () => reqAssignPanel.Show(plan));
+
+    public void HideReqAssignPanel() => Hide(reqAssignPanel);
+
+    partial void AddBranchPanels()
+    {
+        var branchInfo = new UIBranchInfo();
+        companyInfoPanel.Mount(UICompanyInfoPanel.BranchTab, branchInfo, branchInfo.Show);
+        AddAnimated(Layer.Panels, reqAssignPanel);
+    }
+}
