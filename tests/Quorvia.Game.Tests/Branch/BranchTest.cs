@@ -7,7 +7,7 @@ public abstract class BranchTest : IDisposable
 
     protected BranchTest()
     {
-        Company = TestCompany.NewGame(services: PlatformServices.Local() with { Platform = _platform });
+        Company = TestCompany.NewGame(services: () => PlatformServices.Local() with { Platform = _platform });
         Company.HoldBackEvents();
         CareerSystem.Instance.CurrentCareerLevel = BranchManager.UnlockLevel;
     }
