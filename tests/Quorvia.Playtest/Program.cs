@@ -6,6 +6,8 @@ return args switch
     ["screens", string folder, string filter] => ScreensCommand.Run(folder, filter),
     ["play", .. var rest] when PlayOptions.Parse(rest) is { } options => PlayCommand.Run(options),
     ["balance", string folder] => BalanceCommand.Run(folder),
+    ["stress", .. var rest] when StressCommand.Parse(rest) is { } stress => stress.Run(),
+    [KillTrial.VictimCommand, string folder] => KillTrial.SaveUntilKilled(folder),
     _ => Usage(),
 };
 
@@ -14,5 +16,6 @@ static int Usage()
     Console.Error.WriteLine("Usage: screens DIR [FILTER]");
     Console.Error.WriteLine("       " + PlayOptions.Usage);
     Console.Error.WriteLine("       balance DIR");
+    Console.Error.WriteLine("       " + StressCommand.Usage);
     return 2;
 }

@@ -4,28 +4,32 @@ namespace Quorvia.Playtest;
 public sealed class TestGame : HeadlessHost
 {
     private readonly FaultLog _faults;
+    private readonly bool _ownsDataFolder;
 
-    private TestGame(int seed, FaultLog faults) : base(OptionsFor(seed), GameScene.Assemble) => _faults = faults;
+    private TestGame(int seed, string? dataFolder, FaultLog faults) : base(OptionsFor(seed, dataFolder), GameScene.Assemble) =>
+        (_faults, _ownsDataFolder) = (faults, dataFolder is null);
 
     /// <summary>The errors and exceptions logged so far. Any left at the end fail the test: clear the expected ones.</summary>
     public List<LogEntry> Faults => _faults.Entries;
 
     /// <summary>The program's first frame, with the loading panel up.</summary>
-    public static TestGame Launch(int seed = 1) => new(seed, new FaultLog());
+    /// <param name="dataFolder">A folder to use, and to leave in place, instead of a fresh one.</param>
+    public static TestGame Launch(int seed = 1, string? dataFolder = null) => new(seed, dataFolder, new FaultLog());
 
     /// <summary>A newly founded company on the main screen; its guide period is ended at once unless it is asked for.</summary>
     public static TestGame NewGame(int seed = 1, bool guided = false)
     {
         TestGame game = Launch(seed).FinishLoading();
-        if (!guided)
-        {
-            View.Tutorial.EndTutorial();
-            View.Main.ShowProbationTarget(false);
-            View.Main.UpdateMainInterfacePartially();
-            game.Settle();
-        }
+        return guided ? game : game.EndGuide();
+    }
 
-        return game;
+    public TestGame EndGuide()
+    {
+        View.Tutorial.EndTutorial();
+        View.Main.ShowProbationTarget(false);
+        View.Main.UpdateMainInterfacePartially();
+        Settle();
+        return this;
     }
 
     /// <summary>Waits until the loading panel has gone, after a launch or a reload of the scene.</summary>
@@ -41,14 +45,15 @@ public sealed class TestGame : HeadlessHost
     {
         base.Dispose();
         _faults.Dispose();
-        Directory.Delete(Runtime.DataFolder, recursive: true);
+        if (_ownsDataFolder)
+            Directory.Delete(Runtime.DataFolder, recursive: true);
         _faults.ThrowIfAny();
     }
 
-    private static RuntimeOptions OptionsFor(int seed) => new()
+    private static RuntimeOptions OptionsFor(int seed, string? dataFolder) => new()
     {
         Seed = seed,
         StartTime = new DateTime(2026, 3, 2, 9, 30, 0),
-        DataFolder = Directory.CreateTempSubdirectory("quorvia-").FullName,
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("quorvia-").FullName,
     };
 }

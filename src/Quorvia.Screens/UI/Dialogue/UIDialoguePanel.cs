@@ -38,7 +38,7 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
 
     public IReadOnlyList<UIOptionButton> Options => _options.Buttons;
 
-    private IDialogueHandler Handler => _handler ?? throw new InvalidOperationException("No conversation has taken the panel.");
+    public IDialogueHandler Handler => _handler ?? throw new InvalidOperationException("No conversation has taken the panel.");
 
     public void Show(Employee employee)
     {

@@ -2,19 +2,19 @@ namespace Quorvia.Playtest;
 
 /// <summary>Taps, double-taps, drags and types at random, without waiting for animations to end.</summary>
 /// <remarks>Once a month has had its share of this, the idle player takes over and must find a way to end it.</remarks>
-internal sealed class MonkeyPolicy(Seat seat, RandomSource whim) : IPolicy
+internal sealed class MonkeyPolicy(Seat seat, RandomSource whim, int anticsInAMonth = 250) : IPolicy
 {
-    private const int AnticsInAMonth = 250;
     private const int AimingTries = 12;
     private const float LongestDrag = 600;
 
-    /// <summary>Quitting, loading, founding anew, and deleting a save or the message that might be blocking the month.</summary>
-    private static readonly string[] DeclinedQuestions = ["退出游戏", "读取此存档", "加入一家新的公司", "永久删除", "移除此消息"];
+    /// <summary>What would end the company: quitting, founding anew and deleting a save.</summary>
+    private static readonly string[] DeclinedQuestions = ["退出游戏", "加入一家新的公司", "永久删除"];
 
     private static readonly float[] Pauses = [0.016f, 0.016f, 0.05f, 0.1f, 0.2f, 0.3f, 0.5f];
     private static readonly string[] Scribbles = ["小满", "一二三四五六七八九十", "<b>", "</color>", "a:b$c", " ", "😀", "\"\\", "{"];
 
     private readonly IdlePolicy _keeper = new(seat, whim);
+    private readonly Dictionary<string, int> _timesAimedAt = [];
     private string _month = "";
     private int _antics;
 
@@ -23,7 +23,7 @@ internal sealed class MonkeyPolicy(Seat seat, RandomSource whim) : IPolicy
         if (ReadDate() is var month && month != _month)
             (_month, _antics) = (month, 0);
 
-        if (++_antics > AnticsInAMonth)
+        if (++_antics > anticsInAMonth)
             _keeper.Act();
         else
             PlayUp();
@@ -34,8 +34,13 @@ internal sealed class MonkeyPolicy(Seat seat, RandomSource whim) : IPolicy
         Vector2 point = Aim();
         switch (whim.Range(0, 100))
         {
-            case < 60:
+            case < 50:
                 Click(point);
+                break;
+            case < 60:
+                // A second target, reached before the first has answered.
+                Click(point);
+                Click(Aim());
                 break;
             case < 75:
                 Click(point);
@@ -68,15 +73,21 @@ internal sealed class MonkeyPolicy(Seat seat, RandomSource whim) : IPolicy
     {
         List<Widget> targets = (whim.Range(0, 5) == 0 ? seat.Screen : seat.Look()).ShownSubtree()
             .FindAll(widget => widget is Button or DragArea);
-        for (int i = whim.Range(0, AimingTries); i > 0 && targets.Count > 0; i--)
-        {
-            Widget target = whim.Pick(targets);
-            if (seat.At(target.Bounds.Center)?.IsWithin(target) == true)
-                return target.Bounds.Center;
-        }
+        // Preferring what it has tried least takes it to the ends of long menus instead of back out through the first exit.
+        Widget? target = Enumerable.Range(0, targets.Count == 0 ? 0 : whim.Range(0, AimingTries))
+            .Select(_ => whim.Pick(targets))
+            .Where(widget => seat.At(widget.Bounds.Center)?.IsWithin(widget) == true)
+            .MinBy(widget => _timesAimedAt.GetValueOrDefault(LookOf(widget)));
+        if (target is null)
+            return new Vector2(whim.Value, whim.Value) * seat.Screen.Size;
 
-        return new Vector2(whim.Value, whim.Value) * seat.Screen.Size;
+        _timesAimedAt[LookOf(target)] = _timesAimedAt.GetValueOrDefault(LookOf(target)) + 1;
+        return target.Bounds.Center;
     }
+
+    private static string LookOf(Widget target) => target is UIOptionButton or RaisedButton or UITabButton
+        ? string.Concat(target.Texts.Take(1).SelectMany(text => text.Where(char.IsLetter)))
+        : target.GetType().Name + target.Name;
 
     private void Click(Vector2 point)
     {

@@ -1,0 +1,62 @@
+namespace Quorvia.Playtest;
+
+/// <summary>A launched game with a seat in front of it, and an inspector and a chronicle behind it.</summary>
+internal sealed class WatchedGame : IDisposable
+{
+    /// <summary>Far more than the busiest month takes.</summary>
+    private const int MostActsInAMonth = 3000;
+
+    private readonly Inspector _inspector;
+    private readonly Chronicle _chronicle;
+    private readonly TextWriter _output;
+
+    public WatchedGame(PlayReport report, TextWriter output, string? dataFolder = null)
+    {
+        (Report, _output) = (report, output);
+        _inspector = new Inspector(report, output);
+        _chronicle = new Chronicle(report, output);
+        Game = TestGame.Launch(report.Seed, dataFolder);
+        Seat = new Seat(Game);
+        Seat.Looked += _inspector.Examine;
+    }
+
+    public PlayReport Report { get; }
+
+    public TestGame Game { get; }
+
+    public Seat Seat { get; }
+
+    /// <summary>Plays until that many more months have begun, or reports the game as stuck.</summary>
+    public void Play(IPolicy policy, int months, Action? afterEachAct = null)
+    {
+        Game.FinishLoading();
+        _chronicle.Update();
+        int lastMonth = Report.Months + months;
+        Log.Guard(() =>
+        {
+            for (int acts = 0; Report.Months < lastMonth && acts < MostActsInAMonth && !Game.Runtime.QuitRequested; acts++)
+            {
+                int month = Report.Months;
+                policy.Act();
+                Game.FinishLoading();
+                _chronicle.Update();
+                afterEachAct?.Invoke();
+                if (Report.Months > month)
+                    acts = 0;
+            }
+        });
+
+        if (Report.Months >= lastMonth)
+            return;
+        Report.Stuck = true;
+        _output.WriteLine($"stuck in {Seat.Front}: {string.Join(" | ", Seat.Front.Texts)}");
+    }
+
+    public void Dispose()
+    {
+        // The game's own complaints are the inspector's to judge.
+        Game.Faults.Clear();
+        Game.Dispose();
+        _inspector.Dispose();
+    }
+}

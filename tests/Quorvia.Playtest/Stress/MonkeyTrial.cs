@@ -1,0 +1,50 @@
+namespace Quorvia.Playtest;
+
+/// <summary>The monkey plays a new company and, because it would seldom earn one, a grown company too, for each seed.</summary>
+public sealed class MonkeyTrial(int years) : Trial
+{
+    private readonly HashSet<Type> _unreached =
+    [
+        .. typeof(GameScene).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Widget))),
+        .. typeof(GameSystems).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseDialogueManager))),
+    ];
+
+    private readonly HashSet<string> _events = [];
+
+    public override int FullCount => 20;
+
+    public override string Remarks =>
+        $"screens, widgets and talks never seen: {string.Join(' ', _unreached.Where(IsMadeAsSuch).Select(type => type.Name))}\n"
+        + $"events never seen: {string.Join(' ', Chronicle.AllEvents.Except(_events))}\n";
+
+    protected override string Try(int number)
+    {
+        Play(number, CareerLevel.初级HR);
+        Play(number, number % 2 == 0 ? CareerLevel.HR主管 : CareerLevel.高级HR);
+        return $"played {years} years from a new company and {years} from a grown one";
+    }
+
+    private static bool IsMadeAsSuch(Type type) => type.IsSealed;
+
+    private void Play(int seed, CareerLevel level)
+    {
+        EmptyDataFolder();
+        using WatchedGame watched = Launch(seed);
+        if (level > CareerLevel.初级HR)
+            watched.Game.FinishLoading().GrowTo(level);
+
+        watched.Seat.Looked += NoteReached;
+        var monkey = new MonkeyPolicy(watched.Seat, new RandomSource(seed));
+        watched.Play(monkey, years * GameDate.MonthsInYear, new Auditor(watched.Seat).Check);
+        _events.UnionWith(watched.Report.Events);
+        RequireSound(watched.Report);
+        Require(watched.Report.Errors == 0, "The game logged errors.");
+    }
+
+    private void NoteReached(Widget screen)
+    {
+        _unreached.ExceptWith(screen.ShownSubtree().Select(widget => widget.GetType()));
+        if (screen is UIDialoguePanel talk)
+            _unreached.Remove(talk.Handler.GetType());
+    }
+}
