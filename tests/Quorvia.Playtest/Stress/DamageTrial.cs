@@ -28,7 +28,7 @@ public sealed class DamageTrial : Trial
         bool isKeptAside = GameStateManager.Instance.TargetSlotIsUnreadable;
         if (isKeptAside)
         {
-            game.Until(() => game.Shows(ConfigManager.Notification.GetMessage(NotificationType.Other_LoadFailed)));
+            game.Until(() => game.Shows(ConfigManager.Notification.GetMessage(NotificationType.Other_LoadFailed)!));
             string[] copies = Directory.GetFiles(DataFolder, "*.unreadable-*");
             Require(copies is [string copy] && File.ReadAllBytes(copy).SequenceEqual(save), "The damaged file is lost.");
         }

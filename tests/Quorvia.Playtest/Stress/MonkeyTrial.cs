@@ -43,7 +43,7 @@ public sealed class MonkeyTrial(int years) : Trial
 
     private void NoteReached(Widget screen)
     {
-        _unreached.ExceptWith(screen.ShownSubtree().Select(widget => widget.GetType()));
+        _unreached.ExceptWith(WidgetStage.Instance.ShownSubtree().Select(widget => widget.GetType()));
         if (screen is UIDialoguePanel talk)
             _unreached.Remove(talk.Handler.GetType());
     }
