@@ -24,6 +24,9 @@ public abstract partial class Tween
 
     public bool IsPlaying => IsActive && !IsNested;
 
+    /// <summary>Holds it where it stands, to go on from there later.</summary>
+    public bool IsPaused { get; set; }
+
     /// <summary>The whole length in seconds, with the delay and every loop.</summary>
     public float Duration => Loops == Forever ? float.PositiveInfinity : StartDelay + CycleDuration * Loops;
 
@@ -67,7 +70,7 @@ public abstract partial class Tween
 
     internal void Advance(Clock clock)
     {
-        if (!IsPlaying)
+        if (!IsPlaying || IsPaused)
             return;
 
         _elapsed += IsUnscaled ? clock.UnscaledDelta : clock.Delta;

@@ -28,6 +28,21 @@ public sealed class JobPostTests
     }
 
     [Fact]
+    public void The_publish_button_fades_to_grey_and_turns_back_when_the_player_relents_half_way()
+    {
+        using var game = TestGame.NewGame();
+        game.Tap("招聘").Settle();
+        Label caption = Panel.PublishButton.Label;
+
+        game.Tap("普通院校招聘会").Advance(0.1f);
+        Assert.DoesNotContain(caption.Color, new[] { ButtonStyle.Gold.Ink, ButtonStyle.Grey.Ink });
+        game.Tap("普通招聘平台").Settle();
+        Assert.Equal(ButtonStyle.Gold.Ink, caption.Color);
+        game.Tap("普通院校招聘会").Advance(0.3f);
+        Assert.Equal(ButtonStyle.Grey.Ink, caption.Color);
+    }
+
+    [Fact]
     public void Promotion_opens_channels_and_plans_and_the_panel_keeps_the_players_choices()
     {
         using var game = TestGame.NewGame();

@@ -62,10 +62,16 @@ public sealed class DialogueBox : Button
 
     private void TakeClicks(bool isClickable)
     {
-        Interactable = _nextPageIndicator.Active = isClickable;
+        Interactable = isClickable;
+        UpdatePageIndicator();
+    }
+
+    private void UpdatePageIndicator()
+    {
+        _nextPageIndicator.Active = Interactable;
         _nextPageIndicator.KillTweens();
         _nextPageIndicator.Y = 0;
-        if (isClickable)
+        if (Interactable)
             _nextPageIndicator.MoveYTo(IndicatorMoveDistance, IndicatorAnimDuration).Ease(Ease.InOutSine).Yoyo();
     }
 }

@@ -20,14 +20,14 @@ public sealed class OptionList : Column
     /// <summary>Where one column would cover the faces, the options stand in pairs.</summary>
     public void Show(IReadOnlyList<OptionInfo> options)
     {
-        Clear();
+        ClearOptions();
         bool inPairs = options.Count * (UIOptionButton.RowHeight + RowGap) - RowGap > MinHeight + Overhang;
         float textSize = inPairs ? TextSize.Note : TextSize.Body;
         _buttons.AddRange(options.Select((option, index) => new UIOptionButton(option, textSize, it => HandleClick(it, index))));
         Add(_buttons.Chunk(inPairs ? 2 : 1).Select(row => new Grid(row.Length, RowGap) { row }));
     }
 
-    public void Clear()
+    public void ClearOptions()
     {
         _pendingClick?.Kill();
         _buttons.Clear();

@@ -1,8 +1,8 @@
 namespace Quorvia.Screens;
 
 /// <summary>Breaks a line of a conversation into pages, between paragraphs where it can and else after a sentence mark.</summary>
-/// <param name="countLines">The lines that a text takes in the text box.</param>
-public sealed class Pager(Func<string, int> countLines)
+/// <param name="getLineCountForText">The lines that a text takes in the text box.</param>
+public sealed class Pager(Func<string, int> getLineCountForText)
 {
     public const int MaxLinesPerPage = 5;
 
@@ -44,7 +44,7 @@ public sealed class Pager(Func<string, int> countLines)
     private static bool IsDecimalPoint(string text, int index) =>
         text[index] == '.' && index + 1 < text.Length && char.IsAsciiDigit(text[index + 1]);
 
-    private bool Fits(string text) => countLines(text) <= MaxLinesPerPage;
+    private bool Fits(string text) => getLineCountForText(text) <= MaxLinesPerPage;
 
     private IEnumerable<string> SplitLongParagraph(string text)
     {

@@ -43,21 +43,21 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
     public void Show(Employee employee)
     {
         _partner.Introduce(employee.Name, employee.portraitID, Theme.Of(employee.department),
-            openCard: () => UIDetailPopup.Instance.ShowEmployee(employee));
+            openCard: Click.Big(() => UIDetailPopup.Instance.ShowEmployee(employee)));
         Open(HeadRoom);
     }
 
     public void Show(Candidate candidate)
     {
         _partner.Introduce(candidate.Name, candidate.portraitID, Theme.Of(candidate.department),
-            openCard: () => UIDetailPopup.Instance.ShowCandidate(candidate));
+            openCard: Click.Big(() => UIDetailPopup.Instance.ShowCandidate(candidate)));
         Open(RecordRoom);
     }
 
     public void Hide()
     {
         _textBox.Rest();
-        CanvasGroupController.FadeOut(this, _options.Clear);
+        CanvasGroupController.FadeOut(this, _options.ClearOptions);
     }
 
     public void SetCurrentHandler(IDialogueHandler handler) => _handler = handler;
@@ -65,7 +65,7 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
     public void DisplayText(string speaker, string dialogue)
     {
         _preparedChoices = [];
-        _options.Clear();
+        _options.ClearOptions();
 
         bool isHR = speaker == HRSpeaker || speaker == _hrName;
         _hr.Light(isHR);
@@ -98,7 +98,7 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
     public void UpdateMultiOptions(int index, string newConfirmText)
     {
         Options[index].SwitchSelection();
-        Options[^1].Text = newConfirmText;
+        Options[^1].UpdateText(newConfirmText);
     }
 
     public void SetActiveNote(bool isActive) => _noteText.Active = isActive;

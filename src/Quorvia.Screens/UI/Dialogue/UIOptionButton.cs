@@ -8,14 +8,14 @@ public sealed class UIOptionButton : CardButton
     private const float ClickScale = 1.1f;
     private const float FadeDuration = 0.2f;
     private const float FlashDuration = 0.1f;
-    private const float TextX = 35;
-    private const float TextXMulti = 85;
+    private const float OptionTextPosX_Default = 35;
+    private const float OptionTextPosX_Multi = 85;
     private const float TickSize = 44;
 
     private static readonly Color UnavailableFace = Color.Rgb(0x8C99A8);
 
     private readonly Label _optionText;
-    private readonly Box _flash = new Box(Theme.Gold.WithAlpha(0.7f), Rounding.Card) { Alpha = 0 }.ClickThrough();
+    private readonly Box _selectedImage = new Box(Theme.Gold.WithAlpha(0.7f), Rounding.Card) { Alpha = 0 }.ClickThrough();
     private readonly Icon _tick = new Icon("check", 34, Theme.Wine).At(Anchor.Center).Inactive();
     private readonly Box _tickBox = new(radius: 12) { BorderColor = Theme.GoldDeep, BorderWidth = 4 };
 
@@ -24,7 +24,8 @@ public sealed class UIOptionButton : CardButton
         State = option.State;
         bool isGreyed = State is OptionState.Unavailable or OptionState.AdLocked;
         _optionText = new Label(option.Text, textSize, isGreyed ? Theme.Navy.WithAlpha(0.75f) : Theme.Navy) { MaxLines = 2 };
-        var content = new Row(Space.XS) { _optionText.Grow() }.Padding((IsTickable ? TextXMulti : TextX, 0, Space.S, 0));
+        float textX = IsTickable ? OptionTextPosX_Multi : OptionTextPosX_Default;
+        var content = new Row(Space.XS) { _optionText.Grow() }.Padding((textX, 0, Space.S, 0));
         if (State == OptionState.AdLocked)
             content.Add(AdMark());
         if (option.Instruction.Length > 0)
@@ -34,7 +35,7 @@ public sealed class UIOptionButton : CardButton
         (Color, ShadowColor) = (isGreyed ? UnavailableFace : Theme.Paper, Theme.Night.WithAlpha(0.45f));
         _tickBox.Add(_tick);
         _tickBox.Active = IsTickable;
-        Add(_flash, _tickBox.Size(TickSize).At(Anchor.Left, (TextXMulti - TickSize) / 2 + 2).ClickThrough(), content);
+        Add(_selectedImage, _tickBox.Size(TickSize).At(Anchor.Left, (textX - TickSize) / 2 + 2).ClickThrough(), content);
         ShowTick();
 
         OnClick = () => onClick(this);
@@ -46,13 +47,15 @@ public sealed class UIOptionButton : CardButton
 
     public OptionState State { get; private set; }
 
-    public string Text { get => _optionText.PlainText; set => _optionText.Text = value; }
+    public string Text => _optionText.PlainText;
 
     private bool IsTickable => State is OptionState.Selected or OptionState.Unselected;
 
+    public void UpdateText(string text) => _optionText.Text = text;
+
     public void Flash() => new Sequence()
-        .Append(_flash.FadeTo(1, FlashDuration).Ease(Ease.InCubic))
-        .Append(_flash.FadeTo(0, FlashDuration).Ease(Ease.OutCubic))
+        .Append(_selectedImage.FadeTo(1, FlashDuration).Ease(Ease.InCubic))
+        .Append(_selectedImage.FadeTo(0, FlashDuration).Ease(Ease.OutCubic))
         .For(this);
 
     public void SwitchSelection()

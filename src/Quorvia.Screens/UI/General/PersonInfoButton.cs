@@ -24,8 +24,8 @@ public sealed class PersonInfoButton : CardButton
             _hint,
             _infoIcon,
         });
-        Pressed += SwellIcon;
-        Released += () => AfterSwelling(PlayReleaseAnimation);
+        Pressed += OnPersonInfoButtonDown;
+        Released += OnPersonInfoButtonUp;
         OnClick = () => AfterSwelling(OnPersonInfoClick);
     }
 
@@ -57,11 +57,13 @@ public sealed class PersonInfoButton : CardButton
         (_personName.Text, _stage.Text, _hint.Text) = (name, stage.ToString(), hint);
     }
 
-    private void SwellIcon()
+    private void OnPersonInfoButtonDown()
     {
         _infoIcon.KillTweens();
         _press = _infoIcon.ScaleTo(PressedScaleMultiplier, ScaleDuration).Ease(Ease.OutQuad);
     }
+
+    private void OnPersonInfoButtonUp() => AfterSwelling(PlayReleaseAnimation);
 
     // Even the quickest tap shows the whole swell before the card covers it.
     private void AfterSwelling(Action action)
@@ -77,7 +79,10 @@ public sealed class PersonInfoButton : CardButton
     // The message may have been answered while the icon was still swelling.
     private void OnPersonInfoClick()
     {
-        if (IsResponsive)
-            _openCard?.Invoke();
+        if (!IsResponsive)
+            return;
+
+        _openCard?.Invoke();
+        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
     }
 }

@@ -5,14 +5,17 @@ public sealed class UIDetailPopup : Widget
 {
     private const float MoveDistance = 100;
     private const float FadeDuration = 0.5f;
+    private const float CloseHintHeight = 108;
     private const float RecordWidth = WidgetStage.CanvasWidth - 2 * Space.M;
 
     private readonly Widget _contentParent = new();
 
     public UIDetailPopup()
     {
+        // On a strip of its own, because an interview has its note in the same place.
+        var closeHint = new Box(Theme.Night) { new Label("点击空白处关闭", TextSize.Small, Theme.Mist).Centered() };
         Add(new Scrim(Hide) { Color = Theme.Night.WithAlpha(0.85f) },
-            new Label("点击空白处关闭", TextSize.Small, Theme.Mist).At(Anchor.Bottom, 0, -Space.Gap),
+            closeHint.Height(CloseHintHeight).At(Anchor.BottomEdge).ClickThrough(),
             _contentParent);
     }
 
@@ -23,7 +26,6 @@ public sealed class UIDetailPopup : Widget
         var card = UIEmployeeDetail.Card();
         card.ShowPanel(employee, null, -1);
         Show(card);
-        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
     }
 
     /// <param name="withRecord">Also shows what the interviews have revealed.</param>
@@ -35,10 +37,9 @@ public sealed class UIDetailPopup : Widget
         if (withRecord)
             papers.Add(new UIInterviewRecord().Width(RecordWidth).With(record => record.Initialize(candidate)));
         Show(papers.At(Anchor.Center));
-        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
     }
 
-    /// <summary>Slides a card in, in place of the last one. The card's own anchor and margin say where it comes to rest.</summary>
+    /// <summary>Slides a card in, in place of the last one. Its own anchor and margin say where it rests.</summary>
     public void Show(Widget content)
     {
         _contentParent.SetChildren(content);

@@ -22,7 +22,7 @@ public sealed class UIEmpJoinPopup : Popup
         string company = RichText.Escape(GameManager.Instance.CurrentGlobalData.CompanyName);
         _contentText.Text = $"欢迎 {employee.Name} 加入 {company} {employee.department}部门\n{Outlook(employee)}";
         _stage.Welcome(employee);
-        _trainButton.Enabled = employee.stage != StageLevel.老手 && TrainingSystem.Instance.CanTrain(employee);
+        SetupTrainButtonState(employee.stage != StageLevel.老手 && TrainingSystem.Instance.CanTrain(employee));
         _trainButton.OnClick = Click.Big(() => OfferInduction(employee));
     }
 
@@ -39,13 +39,15 @@ public sealed class UIEmpJoinPopup : Popup
         View.Main.UpdateMainInterfacePartially();
     }
 
+    private void SetupTrainButtonState(bool canTrain) => _trainButton.Enabled = canTrain;
+
     private void OfferInduction(Employee employee)
     {
         float cost = TrainingSystem.Instance.CalculateTrainingCost(employee);
         UIManager.Instance.ShowConfirmPopup($"为{employee.Name}安排入职培训需花费{cost:0.#}万，确认后将进行为期{InductionMonths}月的培训课程", () =>
         {
             TrainingSystem.Instance.StartTraining(employee, TrainingType.Induction, InductionMonths);
-            _trainButton.Enabled = false;
+            SetupTrainButtonState(canTrain: false);
         });
     }
 }

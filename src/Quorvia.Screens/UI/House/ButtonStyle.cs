@@ -10,4 +10,7 @@ public sealed record ButtonStyle(Color Face, Color Lip, Color Ink)
 
     public static readonly ButtonStyle Grey =
         new(Color.Rgb(0xCFCAC2), Color.Rgb(0xABA59C), ColorCollection.unavailableButtonTextColor.WithAlpha(0.5f));
+
+    public static ButtonStyle Lerp(ButtonStyle from, ButtonStyle to, float t) =>
+        new(Color.Lerp(from.Face, to.Face, t), Color.Lerp(from.Lip, to.Lip, t), Color.Lerp(from.Ink, to.Ink, t));
 }

@@ -8,6 +8,7 @@ public class RaisedButton : Button
     private const float HoverLight = 0.12f;
 
     private readonly Icon? _icon;
+    private float _greyness;
 
     public RaisedButton(ButtonStyle style, string text = "", Action? onClick = null, string? icon = null) : base(onClick)
     {
@@ -36,7 +37,7 @@ public class RaisedButton : Button
         set
         {
             field = value;
-            ShowInk();
+            ShowGreyness(_greyness);
         }
     }
 
@@ -47,7 +48,8 @@ public class RaisedButton : Button
         set
         {
             field = value;
-            ShowInk();
+            this.KillTweens(TweenChannel.Color);
+            ShowGreyness(value ? 1 : 0);
         }
     }
 
@@ -58,7 +60,16 @@ public class RaisedButton : Button
         set => (Interactable, Greyed) = (value, !value);
     }
 
-    private ButtonStyle Look => Greyed ? ButtonStyle.Grey : Style;
+    private ButtonStyle Look => ButtonStyle.Lerp(Style, ButtonStyle.Grey, _greyness);
+
+    /// <summary>Sets <see cref="Greyed"/>, and lets the look follow from where it stands, in unscaled time.</summary>
+    public void FadeGreyed(bool isGreyed, float duration)
+    {
+        float shown = _greyness;
+        Greyed = isGreyed;
+        ShowGreyness(shown);
+        Tween.To(() => shown, ShowGreyness, isGreyed ? 1 : 0, duration).Unscaled().For(this, TweenChannel.Color);
+    }
 
     /// <summary>Stacks the icon above a smaller text, for buttons that share a narrow row.</summary>
     public RaisedButton AsTile()
@@ -77,8 +88,9 @@ public class RaisedButton : Button
         painter.Fill(face, IsHovered ? Color.Lerp(Look.Face, Color.White, HoverLight) : Look.Face, Radius);
     }
 
-    private void ShowInk()
+    private void ShowGreyness(float greyness)
     {
+        _greyness = greyness;
         Label.Color = Look.Ink;
         _icon?.Color = Look.Ink;
     }

@@ -3,18 +3,18 @@ namespace Quorvia.Screens;
 /// <summary>One row of the inbox. A message that must be handled is red, and pulses.</summary>
 public sealed class UIMessageItem : Button
 {
-    private const float PulseAlpha = 0.6f;
-    private const float PulseDuration = 0.5f;
+    private const float FadeValue = 0.6f;
+    private const float AnimDuration = 0.5f;
     private const float HoverAlpha = 0.08f;
 
     private readonly Box _background = new Box(radius: Rounding.Row).ClickThrough();
     private readonly Label _titleText = new Label("", 34).OneLine().Literal();
-    private readonly Icon _icon = new("dot", 40);
+    private readonly Icon _iconImage = new("dot", 40);
 
     public UIMessageItem()
     {
         OnClick = Click.Big(Open);
-        Add(_background, new Row(Space.S) { _titleText.Grow(), _icon }.Padding((28, 0, 20, 0)));
+        Add(_background, new Row(Space.S) { _titleText.Grow(), _iconImage }.Padding((28, 0, 20, 0)));
     }
 
     public Message Message { get; private set; } = new();
@@ -25,13 +25,14 @@ public sealed class UIMessageItem : Button
         bool force = message.IsForceHandled;
         _titleText.Text = message.Title;
         _titleText.Bold = force;
-        _titleText.Color = _icon.Color = force ? ColorCollection.forceMessageColor : ColorCollection.normalMessageColor;
+        _titleText.Color = _iconImage.Color = force ? ColorCollection.forceMessageColor : ColorCollection.normalMessageColor;
         _background.Color = force ? Theme.Blush : Theme.Sky;
-        _icon.Show(message.InteractionType != MessageInteractionType.InfoOnly ? "chevron_right" : force ? "exclamation" : "dot");
+        string newsIcon = force ? "exclamation" : "dot";
+        _iconImage.Show(message.InteractionType == MessageInteractionType.InfoOnly ? newsIcon : "chevron_right");
 
         _background.KillTweens();
         if (force)
-            _background.FadeTo(PulseAlpha, PulseDuration).Ease(Ease.InOutSine).Yoyo();
+            _background.FadeTo(FadeValue, AnimDuration).Ease(Ease.InOutSine).Yoyo();
     }
 
     public void PlayEntryAnimation(float targetY, float startX, float duration, float delay)
@@ -78,7 +79,7 @@ public sealed class UIMessageItem : Button
     protected override void DrawOver(Painter painter)
     {
         if (IsHovered || IsPressed)
-            painter.Fill(LocalBox, _icon.Color.WithAlpha(IsPressed ? 2 * HoverAlpha : HoverAlpha), Rounding.Row);
+            painter.Fill(LocalBox, _iconImage.Color.WithAlpha(IsPressed ? 2 * HoverAlpha : HoverAlpha), Rounding.Row);
     }
 
     // A row on its way out must take no click, or its message would be acted on twice.

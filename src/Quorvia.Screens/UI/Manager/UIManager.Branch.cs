@@ -8,7 +8,7 @@ public sealed partial class UIManager
 
     public void HideReqAssignPanel() => Hide(reqAssignPanel);
 
-    partial void AddBranchPanels()
+    private void AddBranchPanels()
     {
         var branchInfo = new UIBranchInfo();
         companyInfoPanel.Mount(UICompanyInfoPanel.BranchTab, branchInfo, branchInfo.Show);

@@ -25,7 +25,7 @@ public sealed partial class UIManager
 
     public void HideCareerPanel() => Hide(careerPanel);
 
-    partial void AddCompanyPanels()
+    private void AddCompanyPanels()
     {
         UIHonorRoom honorRoom = Scene.Current.Add(new UIHonorRoom());
         companyInfoPanel.Mount(UICompanyInfoPanel.HonorTab, honorRoom, honorRoom.Show);

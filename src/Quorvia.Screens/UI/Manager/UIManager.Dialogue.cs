@@ -1,5 +1,6 @@
 namespace Quorvia.Screens;
 
+// The room in which every conversation plays.
 public sealed partial class UIManager : ITalkPanelsView
 {
     private readonly UIDialoguePanel _dialoguePanel = new();
@@ -14,5 +15,5 @@ public sealed partial class UIManager : ITalkPanelsView
         _dialoguePanel.Hide();
     }
 
-    partial void AddDialoguePanels() => AddSelfAnimated(Layer.Panels, _dialoguePanel);
+    private void AddDialoguePanels() => AddSelfAnimated(Layer.Panels, _dialoguePanel);
 }

@@ -19,7 +19,7 @@ public sealed partial class UIManager
 
     public void HideAppointManagerPanel() => Hide(appointManagerPanel);
 
-    partial void AddEmployeePanels()
+    private void AddEmployeePanels()
     {
         AddAnimated(Layer.Panels, employeeDetailPanel, appointManagerPanel);
         Scene.Current.Add(employeeListPanel);

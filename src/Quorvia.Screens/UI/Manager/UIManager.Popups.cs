@@ -1,5 +1,6 @@
 namespace Quorvia.Screens;
 
+// The popups that many screens share.
 public sealed partial class UIManager
 {
     private readonly UIMessageConfirmPopup _messageConfirmPopup = new();
@@ -26,7 +27,7 @@ public sealed partial class UIManager
 
     public void HideConfirmPopup() => Hide(_confirmPopup);
 
-    partial void AddPopups()
+    private void AddPopups()
     {
         AddAnimated(Layer.Popups, _messageConfirmPopup, _confirmOnlyPopup, _empJoinPopup, _confirmPopup);
         AddSelfAnimated(Layer.Popups, new UIDetailPopup());

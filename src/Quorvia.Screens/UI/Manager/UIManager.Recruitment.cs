@@ -1,5 +1,6 @@
 namespace Quorvia.Screens;
 
+// From the job post to the interview.
 public sealed partial class UIManager
 {
     public UIRecruitmentPanel recruitmentPanel { get; } = new();
@@ -30,7 +31,7 @@ public sealed partial class UIManager
         resumePanel.Hide();
     }
 
-    partial void AddRecruitmentPanels()
+    private void AddRecruitmentPanels()
     {
         AddAnimated(Layer.Panels, recruitmentPanel);
         AddSelfAnimated(Layer.Panels, recruitmentInterval, resumePanel);

@@ -38,7 +38,7 @@ public sealed partial class UIManager
 
     public void HideAnnualNewYearPanel() => Hide(annualNewYearPanel);
 
-    partial void AddReviewPanels()
+    private void AddReviewPanels()
     {
         Scene.Current.Add(new DepartmentPalettes());
         AddAnimated(Layer.Panels, performancePanel);

@@ -1,5 +1,6 @@
 namespace Quorvia.Screens;
 
+// The settings, the save slots and the name editor that both use.
 public sealed partial class UIManager
 {
     private readonly UISettingPanel _settingPanel = new();
@@ -19,7 +20,7 @@ public sealed partial class UIManager
 
     public void HideEditNamePanel() => Hide(_editNamePanel);
 
-    partial void AddSettingPanels()
+    private void AddSettingPanels()
     {
         AddAnimated(Layer.Panels, _settingPanel, _savePanel);
         AddAnimated(Layer.Popups, _editNamePanel);

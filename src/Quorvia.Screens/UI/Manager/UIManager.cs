@@ -55,22 +55,6 @@ public sealed partial class UIManager : SceneObject, IPanelsView
         UpdateMask();
     }
 
-    partial void AddCompanyPanels();
-
-    partial void AddEmployeePanels();
-
-    partial void AddRecruitmentPanels();
-
-    partial void AddBranchPanels();
-
-    partial void AddReviewPanels();
-
-    partial void AddSettingPanels();
-
-    partial void AddDialoguePanels();
-
-    partial void AddPopups();
-
     /// <summary>Adds hidden panels that grow in and shrink out through <see cref="Show"/> and <see cref="Hide"/>.</summary>
     private void AddAnimated(Layer layer, params Widget[] panels)
     {

@@ -14,7 +14,7 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
     private readonly Label _yearText = new Heading("", 112).Centered();
     private readonly Commute _commute = new();
     private readonly MonthDisplay[] _monthDisplays = [.. Enumerable.Range(0, MonthCount).Select(_ => new MonthDisplay())];
-    private readonly Widget _timeLine;
+    private readonly Widget _timeLineImage;
     private readonly Row _savedText = new(Space.S)
     {
         new Icon("check", 36, Theme.Gold), new Label("已自动保存", TextSize.Note, Theme.Mist),
@@ -24,7 +24,7 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
     {
         Clip = true;
         var marker = new Box(Theme.Gold, Corners.Round) { BorderColor = Theme.Paper, BorderWidth = 7 };
-        _timeLine = new Box(Theme.Gold) { marker.Size(48).Float(Anchor.Right, 24) }.Size(540, LineWidth).At(0, LineY);
+        _timeLineImage = new Box(Theme.Gold) { marker.Size(48).Float(Anchor.Right, 24) }.Size(540, LineWidth).At(0, LineY);
 
         var months = new Row(0, Align.Start).At(Anchor.Top, 0, LineY + (LineWidth - MonthDisplay.StopSize) / 2);
         months.Add(_monthDisplays.Select(display => display.Width(MonthSpacing)));
@@ -33,7 +33,7 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
             _yearText.At(Anchor.TopEdge, 0, 170),
             new Box(Theme.NavyLight).Height(LineWidth).At(Anchor.TopEdge, 0, LineY),
             months,
-            _timeLine,
+            _timeLineImage,
             _savedText.At(Anchor.Bottom, 0, -56));
         CanvasGroupController.Set(this, false);
     }
@@ -53,7 +53,7 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
     {
         GameDate today = TimeManager.Instance.CurrentDate;
         _yearText.Text = $"第{today.Year}年";
-        _timeLine.X = -MonthSpacing;
+        _timeLineImage.X = -MonthSpacing;
         _savedText.Alpha = 0;
         _commute.Board(today.GetSeason(), today.AddMonths(1).GetSeason(), -MonthSpacing);
 
@@ -68,7 +68,7 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
     private void StartTransitionAnimation()
     {
         AudioManager.Instance.PlaySFX(SoundType.TimeTransition);
-        _timeLine.MoveXTo(0, TransitionDuration).Ease(Ease.InOutCubic);
+        _timeLineImage.MoveXTo(0, TransitionDuration).Ease(Ease.InOutCubic);
         _monthDisplays[1].MonthText.ScaleTo(1, TransitionDuration).Ease(Ease.InOutCubic);
         _monthDisplays[2].MonthText.ScaleTo(TextScale, TransitionDuration).Ease(Ease.InOutCubic);
         _commute.Drive(TransitionDuration).Ease(Ease.InOutCubic);

@@ -5,11 +5,11 @@ internal sealed class CareerCard : CardButton
 {
     private const float BarHeight = 106;
 
-    private readonly Label _levelText = new Heading("", TextSize.Large).Centered();
-    private readonly Icon[] _stars = [.. Enum.GetValues<CareerLevel>().Select(_ => new Icon("star", 40, Theme.Gold))];
+    private readonly Label _careerLevelText = new Heading("", TextSize.Large).Centered();
+    private readonly Icon[] _careerStarsImages = [.. Enum.GetValues<CareerLevel>().Select(_ => new Icon("star", 40, Theme.Gold))];
     private readonly Portrait _portrait = new(132);
-    private readonly Bar _progressBar = new Bar(Theme.Gold, BarHeight).Width(32).Named("CareerBar");
-    private readonly Tag _levelUpBadge = new("可晋升", Theme.Wine, Theme.Gold);
+    private readonly Bar _careerProgressBarImage = new Bar(Theme.Gold, BarHeight).Width(32).Named("CareerBar");
+    private readonly Tag _levelUpImage = new("可晋升", Theme.Wine, Theme.Gold);
 
     public CareerCard()
     {
@@ -17,13 +17,13 @@ internal sealed class CareerCard : CardButton
         Padding = (Space.S, Space.Gap, Space.S, Space.S);
         Add(new Column(Space.XS, Align.Center)
             {
-                _levelText,
-                new Row(2).With(row => row.Add(_stars)),
-                new Row(Space.Gap) { _portrait, _progressBar },
+                _careerLevelText,
+                new Row(2).With(row => row.Add(_careerStarsImages)),
+                new Row(Space.Gap) { _portrait, _careerProgressBarImage },
                 Notes.Grow().At(Anchor.Fill),
             }.ClickThrough(),
-            _levelUpBadge.Float(Anchor.TopRight, 26, -42).Inactive());
-        _levelUpBadge.ScaleTo(1.1f, 0.6f).Ease(Ease.InOutSine).Yoyo();
+            _levelUpImage.Float(Anchor.TopRight, 26, -42).Inactive());
+        _levelUpImage.ScaleTo(1.1f, 0.6f).Ease(Ease.InOutSine).Yoyo();
     }
 
     public CareerNotes Notes { get; } = new();
@@ -31,9 +31,9 @@ internal sealed class CareerCard : CardButton
     public void ShowLevel()
     {
         CareerLevel level = CareerSystem.Instance.CurrentCareerLevel;
-        _levelText.Text = level.ToString();
+        _careerLevelText.Text = level.ToString();
         _portrait.Show(GameManager.Instance.CurrentGlobalData.HRPortraitID);
-        foreach ((int index, Icon star) in _stars.Index())
+        foreach ((int index, Icon star) in _careerStarsImages.Index())
             star.Active = index <= (int)level;
     }
 
@@ -41,8 +41,8 @@ internal sealed class CareerCard : CardButton
     {
         CareerSystem career = CareerSystem.Instance;
         float required = career.GetCurrentLevelData()?.requiredCareerProgress ?? 0;
-        _levelUpBadge.Active = career.CanPromote();
-        _progressBar.Value = career.CurrentCareerLevel == CareerLevel.HR主管 ? 1
+        _levelUpImage.Active = career.CanPromote();
+        _careerProgressBarImage.Value = career.CurrentCareerLevel == CareerLevel.HR主管 ? 1
             : required == 0 ? 0
             : career.CurrentCareerProgress / required;
     }

@@ -4,22 +4,20 @@ namespace Quorvia.Screens;
 internal sealed class CareerNotes : Widget
 {
     private const int SlotCount = 3;
-    private const float FadeDuration = 0.3f;
+    private const float FadeAnimDuration = 0.3f;
     private const float EntryX = -20;
 
-    private readonly Label[] _slots;
+    private readonly Label[] _careerProgressInfoTexts =
+        [.. Enumerable.Range(0, SlotCount).Select(_ => new Label("", 26).Centered().OneLine().Inactive())];
     private readonly List<Label> _activeInfoSlots = [];
     private readonly Label _emptyNote = new Label("本月暂无进展", 26, Theme.Muted).Centered();
 
-    public CareerNotes()
-    {
-        _slots = [.. Enumerable.Range(0, SlotCount).Select(_ => new Label("", 26).Centered().OneLine().Inactive())];
-        Add(_emptyNote, new Column(0, justify: Align.Center).With(column => column.Add(_slots)));
-    }
+    public CareerNotes() =>
+        Add(_emptyNote, new Column(0, justify: Align.Center).With(column => column.Add(_careerProgressInfoTexts)));
 
     public void Show(string description, int value)
     {
-        Label slot = _slots.Except(_activeInfoSlots).FirstOrDefault() ?? _activeInfoSlots[0];
+        Label slot = _careerProgressInfoTexts.Except(_activeInfoSlots).FirstOrDefault() ?? _activeInfoSlots[0];
         _activeInfoSlots.Remove(slot);
         _activeInfoSlots.Add(slot);
 
@@ -29,8 +27,8 @@ internal sealed class CareerNotes : Widget
         slot.BringToFront();
         (slot.Text, slot.Color) = value < 0 ? ($"{description}{value}", Theme.Bad) : ($"{description}+{value}", Theme.Good);
         (slot.Active, slot.Alpha, slot.X) = (true, 0, EntryX);
-        slot.FadeTo(1, FadeDuration);
-        slot.MoveXTo(0, FadeDuration).Ease(Ease.OutBack);
+        slot.FadeTo(1, FadeAnimDuration).Ease(Ease.OutBack);
+        slot.MoveXTo(0, FadeAnimDuration).Ease(Ease.OutBack);
     }
 
     public void Clear()
@@ -38,10 +36,10 @@ internal sealed class CareerNotes : Widget
         foreach (Label slot in _activeInfoSlots)
         {
             slot.KillTweens();
-            slot.FadeTo(0, FadeDuration).OnComplete(() => slot.Active = false);
+            slot.FadeTo(0, FadeAnimDuration).OnComplete(() => slot.Active = false);
         }
 
         _activeInfoSlots.Clear();
-        _emptyNote.FadeTo(1, FadeDuration).After(FadeDuration);
+        _emptyNote.FadeTo(1, FadeAnimDuration).After(FadeAnimDuration);
     }
 }

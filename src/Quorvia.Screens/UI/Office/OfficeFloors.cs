@@ -25,29 +25,23 @@ internal sealed class OfficeFloors : Grid
     /// <summary>The floor's number between its two buttons, for the screen to place.</summary>
     public Row Pager { get; }
 
-    public IReadOnlyList<Employee> SortedEmployees { get; private set; } = [];
-
-    public void ChangePage(int direction)
-    {
-        _currentPage += direction;
-        Refresh(hasDelay: false);
-    }
+    public IReadOnlyList<Employee> CurrentSortedEmployeeList { get; private set; } = [];
 
     public void Refresh(bool hasDelay)
     {
-        SortedEmployees =
+        CurrentSortedEmployeeList =
         [
             .. EmployeeManager.Instance.ActiveEmployees
                 .OrderBy(employee => employee.department)
                 .ThenBy(employee => employee.IsOnProbation)
                 .ThenBy(employee => employee.displayID),
         ];
-        int lastPage = Math.Max(0, SortedEmployees.Count - 1) / AVATARS_PER_PAGE;
+        int lastPage = Math.Max(0, CurrentSortedEmployeeList.Count - 1) / AVATARS_PER_PAGE;
         _currentPage = Math.Clamp(_currentPage, 0, lastPage);
 
         foreach ((int index, Workplace place) in _places.Index())
         {
-            if (SortedEmployees.ElementAtOrDefault(_currentPage * AVATARS_PER_PAGE + index) is { } employee)
+            if (CurrentSortedEmployeeList.ElementAtOrDefault(_currentPage * AVATARS_PER_PAGE + index) is { } employee)
                 place.Seat(employee, hasDelay);
             else
                 place.Vacate();
@@ -58,5 +52,11 @@ internal sealed class OfficeFloors : Grid
         _pageInfoText.Text = $"{_currentPage + 1}楼";
     }
 
-    private IconButton PageButton(string icon, int direction) => new(icon, Click.Small(() => ChangePage(direction)));
+    private void ChangeAvatarPage(int direction)
+    {
+        _currentPage += direction;
+        Refresh(hasDelay: false);
+    }
+
+    private IconButton PageButton(string icon, int direction) => new(icon, Click.Small(() => ChangeAvatarPage(direction)));
 }

@@ -15,11 +15,11 @@ internal sealed class StatusBar : Column
     private readonly Label _dateText = new Heading("", TextSize.Title, Color.White);
     private readonly Label _actionPointText = new Heading("", 44, Color.White);
     private readonly Label _monthlyActionPointText = new("", TextSize.Small, Theme.Mist);
-    private readonly Label _performanceText = new Heading("", TextSize.Note, Color.White);
-    private readonly Bar _performanceBar = new(Theme.Gold) { Color = Theme.NavyLight, Name = "PerformanceBar" };
-    private readonly Label _probationText = new Label("", 30, Color.White).Bold();
-    private readonly Label _salaryText = new Heading("", TextSize.Note, Color.White);
-    private readonly Bar _salaryBar = new(Theme.Blue) { Color = Theme.Cream, Name = "SalaryBar" };
+    private readonly Label _progressBarText = new Heading("", TextSize.Note, Color.White);
+    private readonly Bar _progressBarImage = new(Theme.Gold) { Color = Theme.NavyLight, Name = "PerformanceBar" };
+    private readonly Label _probationProgressText = new Label("", 30, Color.White).Bold();
+    private readonly Label _salaryRatioText = new Heading("", TextSize.Note, Color.White);
+    private readonly Bar _salaryBarImage = new(Theme.Blue) { Color = Theme.Cream, Name = "SalaryBar" };
     private readonly Widget _performancePanel;
 
     public StatusBar() : base(Space.Gap)
@@ -31,14 +31,15 @@ internal sealed class StatusBar : Column
 
         ActionPoints = Chip(new Row(Space.XS)
         {
-            new Icon("bolt", 48, Theme.Gold), _actionPointText, _monthlyActionPointText, new Spacer(), ActionPointAdButton,
+            new Icon("bolt", 48, Theme.Gold), _actionPointText, _monthlyActionPointText, new Spacer(), GetActionPointAdButton,
         }, Corners.Round).Padding(new Insets(Left: Space.Gap)).With(chip => chip.MinWidth = 320);
 
-        _performancePanel = Gauge("年度绩效", _performanceText, _performanceBar).Width(PerformanceBarWidth).At(Anchor.Left);
-        ProbationTargetPanel = Chip(new Row(Space.Gap) { new Icon("flag", 64, Theme.Gold), _probationText }, Rounding.Card)
-            .Padding((Space.M, 0)).Inactive();
+        _performancePanel = Gauge("年度绩效", _progressBarText, _progressBarImage).Width(PerformanceBarWidth).At(Anchor.Left);
+        var probationTarget = new Row(Space.Gap) { new Icon("flag", 64, Theme.Gold), _probationProgressText };
+        ProbationTargetPanel = Chip(probationTarget, Rounding.Card).Padding((Space.M, 0)).Inactive();
 
-        SalaryButton = Chip(new CardButton { Gauge("薪资", _salaryText, SalaryTrack()) }, Rounding.Card).Padding((Space.Gap, 0));
+        var budget = new CardButton { Gauge("薪资", _salaryRatioText, SalaryTrack()) };
+        SalaryButton = Chip(budget, Rounding.Card).Padding((Space.Gap, 0));
 
         Add(new Row(Space.Gap) { _seasonImage, _dateText.Grow(), ActionPoints, SettingButton },
             new Row(Space.L, Align.Stretch)
@@ -49,7 +50,7 @@ internal sealed class StatusBar : Column
 
     public Button SettingButton { get; } = ButtonAnimation.Attach(new IconButton("gear", null, Theme.Gold, 64));
 
-    public Button ActionPointAdButton { get; } = ButtonAnimation.Attach(new Button
+    public Button GetActionPointAdButton { get; } = ButtonAnimation.Attach(new Button
     {
         new Box(Theme.Gold, Corners.Round) { new Icon("video", 40, Theme.Wine).At(Anchor.Center) }.Margin(10).ClickThrough(),
     }).Named("ActionPointAd").Size(88);
@@ -78,23 +79,23 @@ internal sealed class StatusBar : Column
         {
             ShowProbationTarget(true);
             int staff = EmployeeManager.Instance.ActiveEmployees.Count;
-            _probationText.Text = $"招聘满员{staff}/{GameManager.Instance.maxEmpCount}\n(截止日期: 1年9月)";
+            _probationProgressText.Text = $"招聘满员{staff}/{GameManager.Instance.maxEmpCount}\n(截止日期: 1年9月)";
             return;
         }
 
         int performance = PerformanceSystem.Instance.currentYearlyPerformance;
         int target = PerformanceSystem.Instance.currentYearlyTarget;
-        _performanceText.Text = $"{performance}/{target}";
-        _performanceBar.Value = Share(performance, target);
+        _progressBarText.Text = $"{performance}/{target}";
+        _progressBarImage.Value = Share(performance, target);
     }
 
     public void ShowSalary()
     {
         SalarySystem salary = SalarySystem.Instance;
         float expenditure = salary.GetCurrentExpenditure();
-        _salaryText.Text = $"{expenditure:F1}/{salary.SalaryCap:F1}万";
-        _salaryBar.Value = (SalaryBarStart + SalaryBarTravel * Share(expenditure, salary.SalaryCap)) / SalaryBarWidth;
-        _salaryBar.FillColor = salary.GetSalarySpaceRatio() > SalaryAlertRatio
+        _salaryRatioText.Text = $"{expenditure:F1}/{salary.SalaryCap:F1}万";
+        _salaryBarImage.Value = (SalaryBarStart + SalaryBarTravel * Share(expenditure, salary.SalaryCap)) / SalaryBarWidth;
+        _salaryBarImage.FillColor = salary.GetSalarySpaceRatio() > SalaryAlertRatio
             ? ColorCollection.salaryBarAlert
             : ColorCollection.salaryBarNormal;
     }
@@ -116,10 +117,10 @@ internal sealed class StatusBar : Column
     private Row SalaryTrack()
     {
         var coin = new Box(Theme.Gold, Corners.Round) { new Icon("coin", 28, Theme.Wine).At(Anchor.Center) };
-        _salaryBar.Add(coin.Width(SalaryBarStart).At(Anchor.LeftEdge));
+        _salaryBarImage.Add(coin.Width(SalaryBarStart).At(Anchor.LeftEdge));
         return new Row(0)
         {
-            _salaryBar.Width(SalaryBarWidth), new Spacer(),
+            _salaryBarImage.Width(SalaryBarWidth), new Spacer(),
             new Label("明细", TextSize.Tiny, Theme.Gold), new Icon("chevron_right", 26, Theme.Gold),
         };
     }

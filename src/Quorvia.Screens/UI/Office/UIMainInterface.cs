@@ -15,8 +15,8 @@ public sealed class UIMainInterface : Box, IMainView
     private readonly OfficeFloors _floors;
     private readonly CareerCard _career = new();
     private readonly Label _teamPersonalityText = new Label("", TextSize.Note, Theme.Slate).OneLine();
-    private readonly Tag _empCornerMark = new("", Theme.Wine);
-    private readonly Box _redDot = new(ColorCollection.expenditure_Extra, Corners.Round)
+    private readonly Tag _empCornerMarkText = new("", Theme.Wine);
+    private readonly Box _redDotImage = new(ColorCollection.expenditure_Extra, Corners.Round)
     {
         BorderColor = Theme.Cream,
         BorderWidth = 5,
@@ -27,16 +27,16 @@ public sealed class UIMainInterface : Box, IMainView
         _floors = new OfficeFloors(Click.Big(OpenRecruitment));
         EmployeeButton = new NavyButton("员工", Click.Big(() => UIManager.Instance.ShowCompanyInfoPanel(0)), "people")
         {
-            _empCornerMark.Float(Anchor.TopRight, 16, -24),
+            _empCornerMarkText.Float(Anchor.TopRight, 16, -24),
         };
         RecruitButton = new NavyButton("招聘", Click.Big(OnRecruitClick), "person_add")
         {
-            _redDot.Named("RedDot").Size(40).Float(Anchor.TopRight, 12, -12).ClickThrough().Inactive(),
+            _redDotImage.Named("RedDot").Size(40).Float(Anchor.TopRight, 12, -12).ClickThrough().Inactive(),
         };
         SettingButton.OnClick = Click.Big(() => UIManager.Instance.ShowSettingPanel());
         SalaryButton.OnClick = Click.Big(() => UIManager.Instance.ShowSalaryPanel());
         CareerButton.OnClick = OpenCareer;
-        _status.ActionPointAdButton.OnClick = Click.Big(OfferActionPointAd);
+        _status.GetActionPointAdButton.OnClick = Click.Big(OfferActionPointAd);
 
         var desk = new Column(Space.S)
         {
@@ -90,7 +90,7 @@ public sealed class UIMainInterface : Box, IMainView
     public void UpdateCareerUI() => _career.ShowProgress();
 
     public void UpdateEmpCornerMark() =>
-        _empCornerMark.Text = $"{EmployeeManager.Instance.ActiveEmployees.Count}/{GameManager.Instance.maxEmpCount}";
+        _empCornerMarkText.Text = $"{EmployeeManager.Instance.ActiveEmployees.Count}/{GameManager.Instance.maxEmpCount}";
 
     public void UpdatePerformance() => _status.ShowPerformance();
 
@@ -118,7 +118,7 @@ public sealed class UIMainInterface : Box, IMainView
         _teamPersonalityText.Text = "团队性格: " + (words.Length > 0 ? string.Join(',', words) : "中庸");
     }
 
-    public void UpdateRecruitCornerMark(bool showRedDot) => _redDot.Active = showRedDot;
+    public void UpdateRecruitCornerMark(bool showRedDot) => _redDotImage.Active = showRedDot;
 
     public void ShowProbationTarget(bool show) => _status.ShowProbationTarget(show);
 
@@ -134,14 +134,12 @@ public sealed class UIMainInterface : Box, IMainView
     /// <summary>Opens the detail screen so that it pages through the staff in the order of their desks.</summary>
     public void HandleEmpAvatarClick(Employee selectedEmployee)
     {
-        List<Employee> seated = [.. _floors.SortedEmployees];
+        List<Employee> seated = [.. _floors.CurrentSortedEmployeeList];
         int index = seated.IndexOf(selectedEmployee);
         if (index < 0)
             Logger.Log($"Selected employee {selectedEmployee.Name} not found in sorted list.", LogLevel.Error);
         UIManager.Instance.ShowEmployeeDetailPanel(selectedEmployee, index < 0 ? null : seated, index);
     }
-
-    public void ChangeAvatarPage(int direction) => _floors.ChangePage(direction);
 
     protected override void OnStart()
     {

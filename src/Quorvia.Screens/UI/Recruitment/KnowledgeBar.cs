@@ -20,7 +20,7 @@ public sealed class KnowledgeBar : Box
     }
 
     /// <summary>While initialising, the stars start afresh and light without a sound.</summary>
-    public void Show(int knowledge, bool isInitializing)
+    public void UpdateKnowledgeBar(int knowledge, bool isInitializing)
     {
         _percent.Text = $"{knowledge}%";
         if (knowledge is < 0 or > 100 || knowledge % InterviewRecord.KNOWLEDGE_INCREMENT != 0)

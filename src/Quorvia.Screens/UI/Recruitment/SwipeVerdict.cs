@@ -11,7 +11,7 @@ public sealed class SwipeVerdict : Widget
 
     private readonly Box _seal;
     private readonly Heading _word;
-    private Tween? _pulse;
+    private readonly Tween _idleAnim;
 
     /// <param name="side">1 for the right of the screen, -1 for the left.</param>
     public SwipeVerdict(string word, string icon, Color color, int side)
@@ -20,6 +20,7 @@ public sealed class SwipeVerdict : Widget
         _seal = new Box(color, Corners.Round) { new Icon(icon, 120, Color.White).At(Anchor.Center) };
         (_seal.BorderColor, _seal.BorderWidth) = (Theme.Paper, 10);
         _word = new Heading(word);
+        _idleAnim = _word.ScaleTo(TextScaleRate, TextIdlePeriod).Yoyo();
 
         var caption = new Row(Space.S) { _word };
         caption.Insert(side > 0 ? 1 : 0, new Icon(side > 0 ? "arrow_right" : "arrow_left", 60, Theme.Gold));
@@ -36,14 +37,6 @@ public sealed class SwipeVerdict : Widget
         _seal.Scale = 1 + percent * (IconScaleRate - 1);
         _word.Color = isReached ? ColorCollection.resumePanelConfirmColor : ColorCollection.resumePanelDefaultColor;
         _word.FontSize = isReached ? TextFontSizeConfirm : TextFontSizeDefault;
-
-        if (percent > 0)
-        {
-            _pulse ??= _word.ScaleTo(TextScaleRate, TextIdlePeriod).Yoyo();
-            return;
-        }
-
-        _pulse?.Kill();
-        (_pulse, _word.Scale) = (null, 1);
+        _idleAnim.IsPaused = percent == 0;
     }
 }

@@ -3,14 +3,14 @@ namespace Quorvia.Screens;
 /// <summary>A candidate's row: with the next thing to do about them, or as one of several to choose from.</summary>
 public sealed class UICandidateEntry : CardButton
 {
-    private readonly Portrait _portrait = new(132);
-    private readonly Heading _name = new();
-    private readonly Tag _department = new(size: TextSize.Tiny);
-    private readonly Label _stage = Detail();
-    private readonly Label _channel = Detail();
-    private readonly Label _salary = Detail();
-    private readonly Label _expiration = Detail();
-    private readonly Heading _state = new Heading("", TextSize.Small, Theme.Slate).Centered();
+    private readonly Portrait _portraitImage = new(132);
+    private readonly Heading _nameText = new();
+    private readonly Tag _deptText = new(size: TextSize.Tiny);
+    private readonly Label _stageText = Detail();
+    private readonly Label _channelText = Detail();
+    private readonly Label _salaryText = Detail();
+    private readonly Label _expirationText = Detail();
+    private readonly Heading _stateText = new Heading("", TextSize.Small, Theme.Slate).Centered();
     private readonly RaisedButton _actionButton = new(ButtonStyle.Gold) { MinHeight = 88 };
     private readonly TickMark _selectionCheckmark = new TickMark().At(Anchor.Center);
     private Action<Candidate>? _onActionClicked;
@@ -23,7 +23,7 @@ public sealed class UICandidateEntry : CardButton
 
         var resumeButton = new Button(() => UIDetailPopup.Instance.ShowCandidate(CurrentCandidate!))
         {
-            _portrait,
+            _portraitImage,
             new Tag("简历", Theme.Navy, Theme.Gold, TextSize.Tiny).At(Anchor.Bottom),
         };
         Add(new Row(Space.Gap)
@@ -31,11 +31,11 @@ public sealed class UICandidateEntry : CardButton
             resumeButton.Size(132, 156),
             new Column(4, Align.Start)
             {
-                new Row(Space.S) { _name, _department },
-                new Row(Space.S) { _stage, _channel },
-                new Row(Space.S) { _salary, _expiration },
+                new Row(Space.S) { _nameText, _deptText },
+                new Row(Space.S) { _stageText, _channelText },
+                new Row(Space.S) { _salaryText, _expirationText },
             }.Grow(),
-            new Column(Space.XS) { _state, _actionButton, _selectionCheckmark }.Width(200),
+            new Column(Space.XS) { _stateText, _actionButton, _selectionCheckmark }.Width(200),
         });
     }
 
@@ -62,19 +62,20 @@ public sealed class UICandidateEntry : CardButton
         CurrentCandidate = candidate;
         int monthsPooled = GameDate.MonthsBetween(candidate.pooledDate, TimeManager.Instance.CurrentDate);
         int monthsLeft = RecruitmentManager.PoolMonths - monthsPooled;
-        _expiration.Text = $"还剩{monthsLeft}个月";
-        _expiration.Color = monthsLeft < warnBelowMonths ? ColorCollection.rankChangeNegativeText : ColorCollection.labelColor;
+        _expirationText.Text = $"还剩{monthsLeft}个月";
+        _expirationText.Color =
+            monthsLeft < warnBelowMonths ? ColorCollection.rankChangeNegativeText : ColorCollection.labelColor;
 
-        _portrait.Show(candidate.portraitID, candidate.department);
-        _name.Text = candidate.Name;
-        _department.Show($"{candidate.department}部", Theme.Of(candidate.department));
-        _stage.Text = $"{candidate.stage}候选人";
-        _channel.Text = "来自" + Candidate.ChannelName[candidate.sourceChannel];
-        _salary.Text = candidate.salary > 1
+        _portraitImage.Show(candidate.portraitID, candidate.department);
+        _nameText.Text = candidate.Name;
+        _deptText.Show($"{candidate.department}部", Theme.Of(candidate.department));
+        _stageText.Text = $"{candidate.stage}候选人";
+        _channelText.Text = "来自" + Candidate.ChannelName[candidate.sourceChannel];
+        _salaryText.Text = candidate.salary > 1
             ? $"合同薪资{candidate.salary}万"
             : $"期望薪资{candidate.expectedSalaryLow}-{candidate.expectedSalaryHigh}万";
 
-        _state.Active = _actionButton.Active = !isSelectable;
+        _stateText.Active = _actionButton.Active = !isSelectable;
         _selectionCheckmark.Active = isSelectable;
         OnClick = isSelectable ? () => OnEntrySelected?.Invoke(this) : null;
     }
@@ -82,10 +83,10 @@ public sealed class UICandidateEntry : CardButton
     private void UpdateStateUI(Candidate candidate)
     {
         bool isRejected = candidate.state == candidateState.被拒绝;
-        _state.Text = candidate.state.ToString();
+        _stateText.Text = candidate.state.ToString();
         Color = isRejected ? Theme.Sand : Theme.Paper;
-        _portrait.Image.Grey = isRejected;
-        _actionButton.Active = _expiration.Active = !isRejected;
+        _portraitImage.Image.Grey = isRejected;
+        _actionButton.Active = _expirationText.Active = !isRejected;
         (_actionButton.Text, _actionButton.Style) = candidate.state switch
         {
             candidateState.待面试 when candidate.CanInterviewThisMonth() => ("开始面试", ButtonStyle.Gold),

@@ -7,19 +7,19 @@ public sealed class UIChannelButton : CardButton
 
     private readonly Image _picture;
     private readonly Heading _name;
-    private readonly Box _outline = new(Color.Clear, Rounding.Card) { BorderColor = Theme.Gold, BorderWidth = 10, Alpha = 0 };
+    private readonly Box _selectedOutline = new(radius: Rounding.Card) { BorderColor = Theme.Gold, BorderWidth = 10, Alpha = 0 };
     private readonly TickMark _cornerMark = new TickMark().At(Anchor.TopLeft, 18, 18);
-    private readonly Box _lock = new(Theme.Navy.WithAlpha(0.5f), new Corners(Top: Rounding.Card));
+    private readonly Box _lockImage = new(Theme.Navy.WithAlpha(0.5f), new Corners(Top: Rounding.Card));
 
     public UIChannelButton(ChannelType channelType)
     {
         ChannelType = channelType;
         Padding = 0;
-        _lock.Add(new Icon("lock", 80, Color.White).At(Anchor.Center));
-        _picture = new Image($"Channels/{channelType}") { _lock };
+        _lockImage.Add(new Icon("lock", 80, Color.White).At(Anchor.Center));
+        _picture = new Image($"Channels/{channelType}") { _lockImage };
         _picture.Radius = new Corners(Top: Rounding.Card);
         _name = new Heading(Candidate.ChannelName[channelType], TextSize.Note).Centered().Height(76);
-        Add(new Column { _picture, _name }.ClickThrough(), _outline.ClickThrough(), _cornerMark);
+        Add(new Column { _picture, _name }.ClickThrough(), _selectedOutline.ClickThrough(), _cornerMark);
     }
 
     public ChannelType ChannelType { get; }
@@ -31,11 +31,11 @@ public sealed class UIChannelButton : CardButton
     public void SetState(bool isSelected, bool isLocked)
     {
         (IsSelected, IsLocked) = (isSelected, isLocked);
-        _picture.Grey = _lock.Active = isLocked;
-        _outline.Active = _cornerMark.Active = !isLocked;
+        _picture.Grey = _lockImage.Active = isLocked;
+        _selectedOutline.Active = _cornerMark.Active = !isLocked;
         _name.Color = isLocked ? Theme.Muted : Theme.Navy;
         _cornerMark.IsTicked = isSelected;
-        _outline.KillTweens();
-        _outline.FadeTo(isSelected ? 1 : 0, AnimationDuration).Unscaled();
+        _selectedOutline.KillTweens();
+        _selectedOutline.FadeTo(isSelected ? 1 : 0, AnimationDuration).Unscaled();
     }
 }

@@ -16,8 +16,8 @@ public sealed class UIIntervalRecruitment : Widget
     private static readonly (float X, float Angle)[] RestingPlaces =
         [(-90, -11), (85, 9), (-35, -4), (50, 5), (0, -1), (-60, -7)];
 
-    private readonly Box[] _dots = [.. Enumerable.Range(0, 3).Select(_ => new Box(Theme.Gold, Corners.Round).Size(18))];
-    private readonly Label _description = new Label("", TextSize.Large, Theme.Cream).Centered().TopAligned();
+    private readonly Box[] _dotImages = [.. Enumerable.Range(0, 3).Select(_ => new Box(Theme.Gold, Corners.Round).Size(18))];
+    private readonly Label _recruitmentDescText = new Label("", TextSize.Large, Theme.Cream).Centered().TopAligned();
     private readonly Widget _sheets = new();
     private Sequence? _dotsAnimation;
     private Tween? _textAnimation;
@@ -26,16 +26,16 @@ public sealed class UIIntervalRecruitment : Widget
     {
         var tray = new Widget { new Image("Recruitment/tray_back"), _sheets, new Image("Recruitment/tray_front") };
         var title = new Row(Space.S) { new Heading("简历投递中", TextSize.Title, Color.White) };
-        title.Add(_dots);
+        title.Add(_dotImages);
         Add(new RecruitingBackdrop(),
             tray.Size(800, 560).At(Anchor.Center, 0, -150),
             title.At(Anchor.Center, 0, 230),
-            _description.Size(860, 200).At(Anchor.Center, 0, 410));
+            _recruitmentDescText.Size(860, 200).At(Anchor.Center, 0, 410));
     }
 
     public void Show()
     {
-        _description.Text = "";
+        _recruitmentDescText.Text = "";
         _sheets.DestroyChildren();
         Interactable = BlocksInput = true;
         this.FadeTo(1, PanelFadeDuration).OnComplete(() =>
@@ -51,7 +51,7 @@ public sealed class UIIntervalRecruitment : Widget
     {
         _dotsAnimation?.Kill();
         _dotsAnimation = new Sequence().For(this);
-        foreach ((int index, Box dot) in _dots.Index())
+        foreach ((int index, Box dot) in _dotImages.Index())
         {
             dot.Y = 0;
             _dotsAnimation.Insert(index * DotAnimDuration, dot.MoveYTo(-DotMoveY, DotAnimDuration / 2).Yoyo(2));
@@ -61,7 +61,7 @@ public sealed class UIIntervalRecruitment : Widget
     private void StartTextAnimation(string fullText)
     {
         _textAnimation?.Kill();
-        _textAnimation = TypeTextAnimation.TypeText(_description, fullText, fullText.Length / TextAnimDuration);
+        _textAnimation = TypeTextAnimation.TypeText(_recruitmentDescText, fullText, fullText.Length / TextAnimDuration);
     }
 
     private void DropResumes(int count)

@@ -11,8 +11,8 @@ public sealed class UILiveInterviewRecord : UIInterviewRecord, IInterviewRecordV
     {
         Anchor = Anchor.TopEdge;
         Margin = (Space.M, Space.Gap);
-        _adButton = SmallButton(ButtonStyle.Navy, "全部了解", "video", () => InterviewManager.Instance.TryRevealAllByAd()).Inactive();
-        Header.Add(SmallButton(ButtonStyle.Quiet, "简历", "resume", OnResumeButtonClicked));
+        _adButton = SmallButton(ButtonStyle.Navy, "全部了解", "video", OnAdButtonClicked).Inactive();
+        Header.Add(SmallButton(ButtonStyle.Quiet, "简历", "resume", Click.Big(OnResumeButtonClicked)));
         Paper.Add(new Divider(), new Row(Space.S) { _intentionBar, new Spacer(), _adButton }.Height(80));
         Add(_thought);
     }
@@ -37,6 +37,8 @@ public sealed class UILiveInterviewRecord : UIInterviewRecord, IInterviewRecordV
     public void ShowIntentionThought(string thought) => _thought.Show(thought);
 
     public void ShowAdButton(bool isLocked) => (_adButton.Active, _adButton.Greyed) = (true, isLocked);
+
+    private static void OnAdButtonClicked() => InterviewManager.Instance.TryRevealAllByAd();
 
     private void OnResumeButtonClicked() => UIDetailPopup.Instance.ShowCandidate(Candidate, withRecord: false);
 

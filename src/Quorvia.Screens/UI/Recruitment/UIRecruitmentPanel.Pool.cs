@@ -1,10 +1,8 @@
 namespace Quorvia.Screens;
 
+// The pool: every candidate whom the company still holds, and the next step with each.
 public sealed partial class UIRecruitmentPanel
 {
-    /// <summary>Lets the panel get out of the way before an interview opens.</summary>
-    private const float InterviewDelay = 0.25f;
-
     private readonly ScrollList _candidateList = new("简历池还是空的，先去发布一次招聘吧", "resume");
     private readonly ObjectPool<UICandidateEntry> _candidateEntryPool;
 
@@ -12,7 +10,7 @@ public sealed partial class UIRecruitmentPanel
     {
         // The sort is stable, so among those of one month the last to be added stays first.
         IEnumerable<Candidate> newestFirst = RecruitmentManager.Instance.AllCandidates.Values.Reverse()
-            .OrderByDescending(candidate => (candidate.createdDate.Year, candidate.createdDate.Month));
+            .OrderByDescending(candidate => candidate.createdDate.ToTotalMonths());
         _candidateEntryPool.Show(newestFirst, (row, candidate) => row.SetupWithAction(candidate, OnEntryButtonClicked));
         _candidateList.ScrollToTop();
     }
@@ -46,10 +44,11 @@ public sealed partial class UIRecruitmentPanel
         }
     }
 
+    /// <summary>Lets the panel get out of the way before the interview opens.</summary>
     private void LeaveFor(Action<Candidate> interview, Candidate candidate, MessageType invitation)
     {
         Hide();
-        Tween.Delay(InterviewDelay, () =>
+        Tween.Delay(AnimationDuration, () =>
         {
             interview(candidate);
             MessageSystem.Instance.RemoveMessageByCandidate(candidate, invitation);

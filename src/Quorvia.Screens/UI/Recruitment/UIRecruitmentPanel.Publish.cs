@@ -1,5 +1,6 @@
 namespace Quorvia.Screens;
 
+// The job post: a channel, the departments, and what it costs.
 public sealed partial class UIRecruitmentPanel
 {
     /// <summary>How many more publications move the tutorial on.</summary>
@@ -8,7 +9,7 @@ public sealed partial class UIRecruitmentPanel
     private readonly List<UIChannelButton> _channelButtons =
         [.. Enum.GetValues<ChannelType>().Select(type => new UIChannelButton(type))];
     private readonly List<DepartmentToggle> _departmentToggles = [];
-    private readonly Label _channelDescription = new Label().Centered().Height(124);
+    private readonly Label _channelDescriptionText = new Label().Centered().Height(124);
     private readonly Label _actionPointText = new Label().Bold();
     private readonly Label _actionPointsHeld = new("", TextSize.Small, Theme.Slate);
     private readonly NavyButton _adPublishButton = new(icon: "video");
@@ -59,7 +60,7 @@ public sealed partial class UIRecruitmentPanel
         return new Column(Space.Gap)
         {
             Channels,
-            new Card { _channelDescription }.Padding(Space.Gap),
+            new Card { _channelDescriptionText }.Padding(Space.Gap),
             new Row(Space.S) { new Heading("招聘部门", TextSize.Body), new Label("简历只会来自勾选的部门", TextSize.Small, Theme.Slate) },
             Departments,
             new Spacer(),
@@ -85,7 +86,7 @@ public sealed partial class UIRecruitmentPanel
         if (isLocked)
         {
             NotificationController.Instance.Show(NotificationType.Recruitment_ChannelLocked);
-            Logger.Log($"渠道 {selectedChannel} 尚未解锁", LogLevel.Info);
+            Logger.Log($"渠道 {selectedChannel} 尚未解锁");
             return;
         }
 
@@ -104,13 +105,18 @@ public sealed partial class UIRecruitmentPanel
     {
         foreach (UIChannelButton button in _channelButtons)
             button.SetState(button.ChannelType == _selectedChannel, IsLocked(button.ChannelType));
-        _channelDescription.Text = ConfigManager.ChannelDesc.GetDescription(_selectedChannel);
+        _channelDescriptionText.Text = ConfigManager.ChannelDesc.GetDescription(_selectedChannel);
         _actionPointText.Text = $"消耗<color=#662A3A>行动点 {ActionPointCost}</color>";
         _actionPointsHeld.Text = $"（现有{GameManager.Instance.CurrentGlobalData.actionPoint}）";
         _adPublishButton.Text = AdText;
     }
 
-    private void UpdatePublishButton() => PublishButton.Greyed = _adPublishButton.Greyed = FindRefusal() is not null;
+    private void UpdatePublishButton()
+    {
+        bool canPublish = FindRefusal() is null;
+        PublishButton.FadeGreyed(!canPublish, AnimationDuration);
+        _adPublishButton.FadeGreyed(!canPublish, AnimationDuration);
+    }
 
     /// <summary>The first reason why the job can't be posted, if there is one.</summary>
     private NotificationType? FindRefusal()
@@ -141,7 +147,7 @@ public sealed partial class UIRecruitmentPanel
     private void Publish(bool isVIP)
     {
         var switches = _departmentToggles.ToDictionary(toggle => toggle.Department, toggle => toggle.IsOn);
-        Logger.Log($"开始招聘，渠道: {_selectedChannel}", LogLevel.Info);
+        Logger.Log($"开始招聘，渠道: {_selectedChannel}");
         RecruitmentManager.Instance.StartRecruitment(_selectedChannel, switches, isVIP);
         GameManager.Instance.CurrentGlobalData.actionPoint -= ActionPointCost;
         UIMainInterface.Instance.UpdateActionPoint();

@@ -5,18 +5,19 @@ public sealed partial class UIRecruitmentPanel : Sheet, IRecruitmentView
 {
     private const int PlanTab = 0;
     private const int PublishTab = 1;
+    private const float AnimationDuration = 0.25f;
 
     private readonly Tabs _tabs;
     private readonly (Widget Content, Action Populate)[] _pages;
     private readonly Icon _unavailablePlanTab = new Icon("lock", 36, Theme.Muted).At(Anchor.Left, 6, -4);
-    private readonly Box _redDot = new Box(Theme.Bad, Corners.Round).Size(22).At(Anchor.TopRight, -28, 14).ClickThrough();
+    private readonly Box _redDotImage = new Box(Theme.Bad, Corners.Round).Size(22).At(Anchor.TopRight, -28, 14).ClickThrough();
     private int _activeTabIndex = -1;
 
     public UIRecruitmentPanel() : base("招聘")
     {
         OnClose = Click.Big(Hide);
         _tabs = new Tabs(index => SelectTab(index, isInitialSetup: false), "招聘计划", "发布招聘", "储备简历池");
-        _tabs.Buttons[PlanTab].Add(_unavailablePlanTab, _redDot.Named("RedDot").Inactive());
+        _tabs.Buttons[PlanTab].Add(_unavailablePlanTab, _redDotImage.Named("RedDot").Inactive());
         _candidateEntryPool = new(() => new UICandidateEntry(), _candidateList);
         _planEntryPool = new(() => new UIReqPlanItem(), _planList);
         _pages =
@@ -27,7 +28,12 @@ public sealed partial class UIRecruitmentPanel : Sheet, IRecruitmentView
         ];
 
         var pages = new Widget { Grow = 1 };
-        pages.Add(_pages.Select(page => page.Content));
+        foreach ((Widget content, _) in _pages)
+        {
+            CanvasGroupController.Set(content, false);
+            pages.Add(content);
+        }
+
         Add(_tabs, pages);
     }
 
@@ -47,7 +53,7 @@ public sealed partial class UIRecruitmentPanel : Sheet, IRecruitmentView
             OpenTab(tabIndex);
     }
 
-    public void UpdateRecruitCornerMark(bool showRedDot) => _redDot.Active = showRedDot;
+    public void UpdateRecruitCornerMark(bool showRedDot) => _redDotImage.Active = showRedDot;
 
     public void Hide() => UIManager.Instance.HideRecruitmentPanel();
 
@@ -55,12 +61,14 @@ public sealed partial class UIRecruitmentPanel : Sheet, IRecruitmentView
     {
         _activeTabIndex = tabIndex;
         _tabs.Select(tabIndex);
-        foreach ((Widget content, _) in _pages)
-            CanvasGroupController.Set(content, false);
+        foreach ((int index, (Widget content, _)) in _pages.Index())
+        {
+            if (index == tabIndex)
+                CanvasGroupController.FadeIn(content);
+            else
+                CanvasGroupController.Set(content, false);
+        }
 
-        // A tab answers while it is still fading in.
-        _pages[tabIndex].Content.Interactable = true;
-        CanvasGroupController.FadeIn(_pages[tabIndex].Content);
         _pages[tabIndex].Populate();
     }
 }

@@ -15,7 +15,7 @@ public sealed class UIResumePanel : Widget
     public int tutorialTriggerCount;
 
     private readonly Widget _desk = new();
-    private readonly Heading _counter = new Heading("", 46, Color.White).Centered();
+    private readonly Heading _counterText = new Heading("", 46, Color.White).Centered();
     private readonly SwipeVerdict _accept = new("约面试", "check", Color.Rgb(0x4E9A62), side: 1);
     private readonly SwipeVerdict _reject = new("不合适", "close", Color.Rgb(0xC8553D), side: -1);
     private readonly Row _noStandard = StandardStrip("unlock", "学历、经验和地域都不再设限");
@@ -31,7 +31,7 @@ public sealed class UIResumePanel : Widget
         _resumePool = new(() => new UIResumeCard(), Stack);
         Standard.Add(new[] { "本地", "非专科", "有相关经验" }.Select(rule => new Tag(rule, Theme.Gold, size: TextSize.Note)));
         _desk.Add(
-            _counter.Height(80).At(Anchor.TopEdge, 0, 130),
+            _counterText.Height(80).At(Anchor.TopEdge, 0, 130),
             Standard,
             _noStandard,
             Stack.Size(UIResumeCard.CardWidth, UIResumeCard.CardHeight).At(Anchor.Center, 0, 30),
@@ -46,8 +46,6 @@ public sealed class UIResumePanel : Widget
     /// <summary>What a junior HR must look for in a resume.</summary>
     public Row Standard { get; } = StandardStrip("filter", "筛选标准");
 
-    private static bool IsJunior => CareerSystem.Instance.CurrentCareerLevel == CareerLevel.初级HR;
-
     public void Prepare()
     {
         _candidatesQueue = new(RecruitmentManager.Instance.CurrentCandidates);
@@ -56,7 +54,8 @@ public sealed class UIResumePanel : Widget
         _activeResumes.ForEach(_resumePool.Return);
         _activeResumes.Clear();
         OnTopCardDragUpdate(0);
-        (Standard.Active, _noStandard.Active) = (IsJunior, !IsJunior);
+        Standard.Active = RecruitmentManager.IsJuniorHR;
+        _noStandard.Active = !Standard.Active;
 
         if (_totalCandidatesCount == 0)
             Logger.Log("没有候选人简历可以展示。", LogLevel.Warning);
@@ -121,7 +120,7 @@ public sealed class UIResumePanel : Widget
     }
 
     private void UpdateCounter() =>
-        _counter.Text = $"左右滑动来筛选简历{Math.Min(_currentCandidateIndex + 1, _totalCandidatesCount)}/{_totalCandidatesCount}";
+        _counterText.Text = $"左右滑动来筛选简历{Math.Min(_currentCandidateIndex + 1, _totalCandidatesCount)}/{_totalCandidatesCount}";
 
     private void OnTopCardDragUpdate(float percent)
     {
@@ -160,7 +159,7 @@ public sealed class UIResumePanel : Widget
 
     private void Decide(Candidate candidate, bool isAccepted)
     {
-        Logger.Log((isAccepted ? "接受了候选人: " : "拒绝了候选人: ") + candidate.Name, LogLevel.Info);
+        Logger.Log((isAccepted ? "接受了候选人: " : "拒绝了候选人: ") + candidate.Name);
         if (isAccepted)
             _acceptedCandidate.Add(candidate);
         else

@@ -29,9 +29,8 @@ public sealed class UIEditNamePanel : Popup
 
     private void OnConfirmClick()
     {
-        if (Validate(_inputField.Text) is { } objection)
+        if (!Validate(_inputField.Text))
         {
-            NotificationController.Instance.Show(objection);
             _inputField.Focus();
             return;
         }
@@ -40,7 +39,16 @@ public sealed class UIEditNamePanel : Popup
         Hide();
     }
 
-    private NotificationType? Validate(string name)
+    private bool Validate(string currentText)
+    {
+        if (FindObjection(currentText) is not { } objection)
+            return true;
+
+        NotificationController.Instance.Show(objection);
+        return false;
+    }
+
+    private NotificationType? FindObjection(string name)
     {
         if (name.Length < _charLimitFloor || name.Length > _charLimitCeiling || string.IsNullOrWhiteSpace(name))
             return NotificationType.Setting_NameSizeInvalid;

@@ -5,7 +5,7 @@ public sealed class UISavePanel : Popup
 {
     private readonly List<UISaveSlot> _saveSlots;
 
-    public UISavePanel() : base("存档管理", Click.Big(() => UIManager.Instance.HideSavePanel()))
+    public UISavePanel() : base("存档管理", Click.Big(Hide))
     {
         _saveSlots = [.. Enumerable.Range(1, SaveSystem.MAX_SAVE_SLOTS).Select(slotID => new UISaveSlot(slotID, this))];
         Width = 960;
@@ -16,4 +16,6 @@ public sealed class UISavePanel : Popup
     }
 
     public void RefreshAllSlots() => _saveSlots.ForEach(slot => slot.Refresh());
+
+    private static void Hide() => UIManager.Instance.HideSavePanel();
 }

@@ -15,7 +15,7 @@ public sealed class UISettingPanel : Popup
     private readonly Switch _musicToggle = new(onChanged: isOn => AudioManager.Instance.ToggleBgm(isOn)) { Name = "music" };
     private readonly Switch _soundToggle = new(onChanged: isOn => AudioManager.Instance.ToggleSfx(isOn)) { Name = "sound" };
 
-    public UISettingPanel() : base("设置", Click.Big(() => UIManager.Instance.HideSettingPanel()))
+    public UISettingPanel() : base("设置", Click.Big(Hide))
     {
         var emblem = new Box(Theme.Navy, Corners.Round) { new Icon("building", 56, Theme.Gold).At(Anchor.Center) }.Size(96);
         Body.Padding = (Space.M, Space.M, Space.M, Space.L);
@@ -58,6 +58,8 @@ public sealed class UISettingPanel : Popup
         new Label(caption, TextSize.Large).Grow(),
         toggle,
     }.Height(RowHeight);
+
+    private static void Hide() => UIManager.Instance.HideSettingPanel();
 
     private static void AskToQuit() => UIManager.Instance.ShowConfirmPopup("确定退出游戏吗？", App.Quit);
 

@@ -3,8 +3,8 @@ namespace Quorvia.Screens;
 /// <summary>Gold corners around what the tutorial speaks of. When it is to be clicked they pulse, and a hand points.</summary>
 public sealed class TutorialHighlight : Widget
 {
-    private const float PulseScale = 1.2f;
-    private const float PulseDuration = 2;
+    private const float HighlightAnimScale = 1.2f;
+    private const float HighlightAnimDuration = 2;
     private const float CornerRadius = 40;
     private const float ArmLength = 24;
     private const float LineWidth = 8;
@@ -20,7 +20,7 @@ public sealed class TutorialHighlight : Widget
         Rect shown = frame.Intersect(Parent!.Bounds.Inset(LineWidth));
         (Active, Position, Size, Scale, _hand.Active) = (true, shown.TopLeft, shown.Size, 1, isPulsing);
         if (isPulsing)
-            this.ScaleTo(PulseScale, PulseDuration).Ease(Ease.InOutSine).Yoyo();
+            this.ScaleTo(HighlightAnimScale, HighlightAnimDuration).Ease(Ease.InOutSine).Yoyo();
     }
 
     public void Hide()

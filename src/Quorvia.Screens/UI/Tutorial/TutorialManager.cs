@@ -12,11 +12,11 @@ public sealed class TutorialManager : Widget, ITutorialView, ISaveable
     private static readonly string[] ClickHideDialogueKey = ["Guide_Dismissal_Intro", "Guide_Resume_End"];
 
     private readonly UITutorialMask _mask = new();
-    private readonly TutorialHighlight _highlight = new();
+    private readonly TutorialHighlight _highlightImage = new();
     private readonly TutorialTextPanel _textPanel = new();
-    private readonly QuietButton _skipButton;
+    private readonly QuietButton _skipTutorialButton;
     private readonly List<TutorialStepData> _steps = ConfigReader.Read<TutorialStepConfig>("tutorial").steps;
-    private readonly Dictionary<string, string> _texts = TutorialTexts.Load();
+    private readonly Dictionary<string, string> _texts = TutorialTexts.LoadTutorialDb();
     private int _currentStepIndex = -1;
     private bool _isAcceptingClicks;
     private Tween? _transition;
@@ -24,9 +24,9 @@ public sealed class TutorialManager : Widget, ITutorialView, ISaveable
     public TutorialManager()
     {
         _mask.OnClick = OnClick;
-        _skipButton = new QuietButton("跳过引导", SkipTutorial, "skip") { MinHeight = 88 };
-        _skipButton.Label.FontSize = TextSize.Note;
-        Add(_mask, _highlight, _textPanel, _skipButton.At(Anchor.BottomLeft, Space.L, -260));
+        _skipTutorialButton = new QuietButton("跳过引导", SkipTutorial, "skip") { MinHeight = 88 };
+        _skipTutorialButton.Label.FontSize = TextSize.Note;
+        Add(_mask, _highlightImage, _textPanel, _skipTutorialButton.At(Anchor.BottomLeft, Space.L, -260));
         (Active, Alpha) = (false, 0);
     }
 
@@ -138,12 +138,12 @@ public sealed class TutorialManager : Widget, ITutorialView, ISaveable
 
     private void OnClick()
     {
-        if (!_isAcceptingClicks)
+        if (!_isAcceptingClicks || _mask.IsClickable)
             return;
 
         if (_textPanel.IsTyping)
             _textPanel.CompleteTyping();
-        else if (!_mask.IsClickable)
+        else
             OnNextStep();
     }
 
@@ -169,7 +169,7 @@ public sealed class TutorialManager : Widget, ITutorialView, ISaveable
 
     private void StopMotion()
     {
-        _highlight.Hide();
+        _highlightImage.Hide();
         _textPanel.Clear();
     }
 
@@ -185,14 +185,14 @@ public sealed class TutorialManager : Widget, ITutorialView, ISaveable
         if (GetTargetRect(step.targetID) is not { } target)
         {
             _mask.SetTarget(Vector2.Zero, Vector2.Zero, isClickable: false);
-            _highlight.Hide();
+            _highlightImage.Hide();
             return;
         }
 
         Rect hole = target.Bounds.Inflate(HolePadding / 2);
         bool isClickable = step.mode == GuideMode.ClickTarget;
         _mask.SetTarget(hole.Center, hole.Size, isClickable);
-        _highlight.Show(hole.Inflate(HighlightPadding / 2), isPulsing: isClickable);
+        _highlightImage.Show(hole.Inflate(HighlightPadding / 2), isPulsing: isClickable);
     }
 
     private void GiveActionPoint()
@@ -200,7 +200,7 @@ public sealed class TutorialManager : Widget, ITutorialView, ISaveable
         GameManager.Instance.CurrentGlobalData.actionPoint++;
         UIMainInterface.Instance.UpdateActionPoint();
         NotificationController.Instance.Show(NotificationType.AD_ActionPointGained);
-        _skipButton.Active = false;
+        _skipTutorialButton.Active = false;
     }
 
     private static void SetTriggerCounts(int count)

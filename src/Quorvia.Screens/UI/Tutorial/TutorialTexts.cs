@@ -5,7 +5,7 @@ public static class TutorialTexts
 {
     private const string TablePath = "tables/tutorial.csv";
 
-    public static Dictionary<string, string> Load() => Parse(Gb2312.Read(TablePath) ?? "");
+    public static Dictionary<string, string> LoadTutorialDb() => Parse(Gb2312.Read(TablePath) ?? "");
 
     /// <summary>The first line is a header, and the first line of a key wins.</summary>
     public static Dictionary<string, string> Parse(string table)

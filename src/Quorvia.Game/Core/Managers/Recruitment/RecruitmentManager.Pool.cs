@@ -16,7 +16,8 @@ public sealed partial class RecruitmentManager
 
     public void ProcessMonthlyCandidateStatus()
     {
-        foreach (Candidate candidate in _allCandidates.Values.ToList())
+        List<string> leaving = [];
+        foreach (Candidate candidate in _allCandidates.Values)
         {
             switch (candidate.state)
             {
@@ -32,16 +33,18 @@ public sealed partial class RecruitmentManager
                     break;
                 case candidateState.泡池子 when HasWaitedTooLong(candidate):
                     Logger.Log($"候选人 {candidate.Name} 在池子中超过{PoolMonths}个月，已流失。");
-                    RemoveCandidate(candidate.internalID);
+                    leaving.Add(candidate.internalID);
                     break;
                 case candidateState.被拒绝:
-                    RemoveCandidate(candidate.internalID);
+                    leaving.Add(candidate.internalID);
                     break;
                 case not (candidateState.待面试 or candidateState.泡池子):
                     Logger.Log($"候选人 {candidate.Name} 状态错误： {candidate.state}。", LogLevel.Error);
                     break;
             }
         }
+
+        leaving.ForEach(RemoveCandidate);
     }
 
     /// <summary>Approaches a pooled candidate again. One who declines is lost for good.</summary>

@@ -18,7 +18,8 @@ public sealed partial class RecruitmentManager : SceneObject, ISaveable
     /// <summary>By internal id, in the order that their resumes came in.</summary>
     public IReadOnlyDictionary<string, Candidate> AllCandidates => _allCandidates;
 
-    private static bool IsJuniorHR => CareerSystem.Instance.CurrentCareerLevel == CareerLevel.初级HR;
+    /// <summary>At the first career level, resumes must meet a standard.</summary>
+    public static bool IsJuniorHR => CareerSystem.Instance.CurrentCareerLevel == CareerLevel.初级HR;
 
     public static int GetProfessionAbility(Employee employee) => GetProfessionAbility(employee, employee.department);
 

@@ -13,14 +13,16 @@ public sealed class InterviewQuestions
     {
         _preparedDialogues.Clear();
         int profession = RecruitmentManager.GetProfessionAbility(candidate);
-        Prepare(Introduction, InterviewRecord.ProfessionKey, profession, count: 1);
-        Prepare(InterviewRecord.ProfessionKey, InterviewRecord.ProfessionKey, profession, count: 4);
-        Prepare(InterviewRecord.AptitudeKey, InterviewRecord.AptitudeKey, candidate.ValueOf(AbilityType.悟性), count: 2);
-        Prepare(InterviewRecord.ManagementKey, InterviewRecord.ManagementKey, candidate.ValueOf(AbilityType.管理), count: 2);
+        int aptitude = candidate.ValueOf(AbilityType.悟性);
+        int management = candidate.ValueOf(AbilityType.管理);
+        PrepareQAForPart(Introduction, InterviewRecord.ProfessionKey, profession, count: 1);
+        PrepareQAForPart(InterviewRecord.ProfessionKey, InterviewRecord.ProfessionKey, profession, count: 4);
+        PrepareQAForPart(InterviewRecord.AptitudeKey, InterviewRecord.AptitudeKey, aptitude, count: 2);
+        PrepareQAForPart(InterviewRecord.ManagementKey, InterviewRecord.ManagementKey, management, count: 2);
         foreach (var (trait, data) in candidate.personalityInfo)
-            Prepare(PartOf(trait), trait.ToString(), data.realValue, count: 1);
+            PrepareQAForPart(PartOf(trait), trait.ToString(), data.realValue, count: 1);
 
-        void Prepare(string part, string attribute, int value, int count)
+        void PrepareQAForPart(string part, string attribute, int value, int count)
         {
             List<DialogueEntry> rows = DialogueDatabase.Instance.GetQASequence(
                 part, candidate.stage.ToString(), candidate.department.ToString(), attribute, value, count);

@@ -138,6 +138,7 @@ public sealed class UIEmployeeList : Column, ISaveable
         if (!employee.isActive)
         {
             UIDetailPopup.Instance.ShowEmployee(employee);
+            AudioManager.Instance.PlaySFX(SoundType.Button_Big);
             return;
         }
 
