@@ -25,6 +25,19 @@ public sealed class TweenTests : RuntimeTest
         Assert.Equal(["between at 10", "done"], Calls);
     }
 
+    [Fact]
+    public void A_paused_tween_goes_on_from_where_it_stood()
+    {
+        Tween tween = MoveTo(10);
+        Pass(0.25f);
+        tween.IsPaused = true;
+        Pass(5);
+        tween.IsPaused = false;
+        Pass(0.25f);
+
+        Assert.Equal(5, _x, 0.01f);
+    }
+
     [Theory]
     [InlineData(false, 2.25f, 2.5f)]
     [InlineData(false, 3.5f, 20)]
