@@ -15,10 +15,10 @@ var tables = new Dictionary<string, List<string>>
 {
     ["generic.csv"] = KeyedTable.Merge(sources, "generic/*.csv"),
     ["tutorial.csv"] = KeyedTable.Merge(sources, "tutorial.csv"),
-    ["bubbles.csv"] = BubbleTable.Expand(sources),
     ["lives.csv"] = LifeTable.Expand(sources),
     ["interviews.csv"] = InterviewTable.Expand(sources),
 };
+List<string> bubbles = BubbleTable.Expand(sources);
 
 if (sources.Problems.Count > 0)
 {
@@ -29,4 +29,5 @@ if (sources.Problems.Count > 0)
 Directory.CreateDirectory(outputFolder);
 foreach (var (name, lines) in tables)
     File.WriteAllBytes(Path.Combine(outputFolder, name), Gb2312Encoder.Encode(string.Join('\n', lines) + '\n'));
+File.WriteAllLines(Path.Combine(outputFolder, "bubbles.csv"), bubbles);
 return 0;

@@ -15,4 +15,4 @@ INCLUDE Grievance.ink
 + [不甘心就一起赢回来$RefuteWorkHard] -> argue("RefuteWorkHard")
 + [胜败常有，去留自便$RefuteLeave] -> argue("RefuteLeave")
 + [承诺引进高水平人才$PromiseRecruit] -> promise("PromiseRecruit")
-+ [承诺下一次一定达标$PromiseTarget] -> promise("PromiseTarget")
++ [承诺最迟明年达标$PromiseTarget] -> promise("PromiseTarget")

@@ -19,7 +19,8 @@ HR:{~进来坐。有什么事，慢慢说。|找我有事吧？别站着，坐�
 - （制度里没有写这种事该怎么办，批不批全在你。）
 - （你看了看这个月的安排，又看了看对方的神情。）
 }
-+ [答应这个请求] -> decide("Accept")
+// The tag lets the game grey a request that can no longer be granted.
++ [答应这个请求$Accept] -> decide("Accept")
 + [婉言拒绝] -> decide("Refuse")
 
 === decide(decision) ===

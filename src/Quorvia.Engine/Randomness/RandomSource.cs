@@ -19,6 +19,18 @@ public class RandomSource(int? seed = null)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <returns>Null when nothing weighs anything.</returns>
+    public T? PickByWeight<T>(IReadOnlyList<T> items, Func<T, int> weightOf) where T : class
+    {
+        int total = items.Sum(weightOf);
+        if (total <= 0)
+            return null;
+
+        int roll = Range(0, total);
+        int runningSum = 0;
+        return items.First(item => (runningSum += weightOf(item)) > roll);
+    }
+
     /// <summary>Fisher–Yates, from the back.</summary>
     public void Shuffle<T>(IList<T> items)
     {

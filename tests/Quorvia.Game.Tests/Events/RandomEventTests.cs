@@ -94,6 +94,28 @@ public sealed class RandomEventTests : EventTest
     }
 
     [Fact]
+    public void ACourseCannotBeGrantedToSomeoneWhoHasStartedAnotherMeanwhile()
+    {
+        Events.ActivateRandomEvent(new TrainApply(), Worker);
+        TrainingSystem.Instance.StartTraining(Worker, TrainingType.CompanyPay, durationMonths: 2);
+
+        Answer(MessageType.RandomEvent).Read();
+
+        Assert.Equal([OptionState.Unavailable, OptionState.Available], Talk.Options.Select(option => option.State));
+    }
+
+    [Fact]
+    public void AShortLeaveDoesNotCutALongOneShort()
+    {
+        Worker.gender = Gender.男;
+        new PersonalHardship().ExecuteAccept(Worker);
+
+        Events.ActivateRandomEvent(new MaternityLeave(), Worker);
+
+        Assert.Equal(Company.Date.AddMonths(PersonalHardship.LeaveDuration), Worker.vacationEndDate);
+    }
+
+    [Fact]
     public void GroupEventsGoByTheHeadCount()
     {
         Assert.Equal([Manager, Worker], new DeptTraining().GetValidTargets());

@@ -9,7 +9,7 @@ public sealed class IdleBubbleTests : EvenCompanyTest
     private static List<IdleBubbleDefinition> Definitions =>
         ConfigReader.Read<IdleBubbleConfig>("idle-bubbles").bubbleDefinitions;
 
-    private static TextTable Texts => TextTable.Load("tables/bubbles.csv", read: Gb2312.Read);
+    private static TextTable Texts => TextTable.Load("tables/bubbles.csv");
 
     [Fact]
     public void EveryBubbleHasShortLinesForEveryKindOfSpeakerAndNoLineIsOrphaned()

@@ -95,7 +95,6 @@ public sealed class TransferTalkTests : TalkTest
         Assert.Equal(reaction == "Confused", employee.HasPromise(PromiseType.Transfer));
         Assert.Equal(reaction == "Confused", employee.HasThought(ThoughtType.Transferred_Mismatch));
         Assert.Equal(reaction == "Accept", employee.HasThought(ThoughtType.Transferred_Match));
-        Assert.NotEmpty(Company.CallsOf<IMainView>(nameof(IMainView.UpdateMainInterfaceTotally)));
         Assert.Equal([Leave], MovesOf(employee));
     }
 

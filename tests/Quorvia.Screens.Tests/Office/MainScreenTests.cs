@@ -48,9 +48,24 @@ public sealed class MainScreenTests : IDisposable
 
         _game.Tap("NextFloor");
         Assert.Empty(MarksAtFirstDesk());
+    }
 
-        IEnumerable<string> MarksAtFirstDesk() =>
-            _game.FindAll<UIEmployeeAvatar>()[0].ShownSubtree().Select(part => part.Name).OfType<string>();
+    [Fact]
+    public void The_marks_follow_a_passed_probation_and_a_talk_at_once()
+    {
+        Employee employee = Staff[0];
+        (employee.IsOnProbation, employee.activeStatus) = (true, [EmployeeStatus.Probation]);
+        View.Main.UpdateMainInterfaceTotally();
+        MessageSystem.Instance.ProbationReviewMessage(employee, ProbationRating.Normal);
+
+        _game.Settle().Tap($"试用期评定: {employee.Name}").Settle().Tap("确认").Settle();
+        Assert.Equal(["Manager"], MarksAtFirstDesk());
+
+        (employee.consecutiveDisagreeCritism, employee.personalityInfo[PersonalityType.野心].realValue) = (1, 0);
+        TimeManager.Instance.CurrentDate = new GameDate(1, 7);
+        employee.Performed(100, 100, 100, 300, 300, 300);
+        _game.OpenFileOf(employee).StartTalk("评价").Choose("批评", "近期表现下滑").FinishTalk();
+        Assert.Equal(["Manager", "Worry"], MarksAtFirstDesk());
     }
 
     [Theory]
@@ -126,4 +141,7 @@ public sealed class MainScreenTests : IDisposable
         _game.Tap("确认").Until(() => company.CurrentGlobalData.actionPoint > 3);
         Assert.Contains("11", _game.Texts);
     }
+
+    private IEnumerable<string> MarksAtFirstDesk() =>
+        _game.FindAll<UIEmployeeAvatar>()[0].ShownSubtree().Select(part => part.Name).OfType<string>();
 }

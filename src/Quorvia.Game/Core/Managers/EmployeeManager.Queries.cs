@@ -8,6 +8,8 @@ public sealed partial class EmployeeManager
     private const int SmallDepartmentSize = 4;
     private const int LeadingPlaces = 4;
 
+    public int FreePlaces => GameManager.Instance.maxEmpCount - _activeEmployees.Count;
+
     /// <summary>The active employees, then the former ones.</summary>
     public List<Employee> GetAllEmployees() => [.. _activeEmployees, .. _formerEmployees];
 
@@ -29,7 +31,10 @@ public sealed partial class EmployeeManager
     public int GetFormalEmpCountByDepartment(Department department) =>
         StaffOf(department).Count(employee => !employee.IsOnProbation);
 
-    public bool IsCompanyFull() => _activeEmployees.Count >= GameManager.Instance.maxEmpCount;
+    /// <summary>Whether a formal employee would remain if one resigned, moved or went on leave.</summary>
+    public bool CanSpareSomeone(Department department) => GetFormalEmpCountByDepartment(department) > 1;
+
+    public bool IsCompanyFull() => FreePlaces <= 0;
 
     /// <summary>The staff's mean value of each trait.</summary>
     public Dictionary<PersonalityType, float> GetTeamPersonality()

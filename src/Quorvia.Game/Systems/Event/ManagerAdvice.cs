@@ -15,8 +15,7 @@ public sealed class ManagerAdvice(Employee manager)
 
     private static EmployeeManager Roster => EmployeeManager.Instance;
 
-    private static bool CanHire => GameManager.Instance.maxEmpCount - Roster.ActiveEmployees.Count >= PlacesToHire
-        && SalarySystem.Instance.GetSalarySpaceRatio() < 1;
+    private static bool CanHire => Roster.FreePlaces >= PlacesToHire && SalarySystem.Instance.GetSalarySpaceRatio() < 1;
 
     private bool LagsBehind =>
         _departmentAverage < (0.02f * _ambition + 0.5f) * PerformanceSystem.Instance.GetCompanyAvgPerf(ReviewMonths);

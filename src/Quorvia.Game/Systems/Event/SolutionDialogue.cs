@@ -3,7 +3,7 @@ using Quorvia.Ink;
 namespace Quorvia.Game.Systems;
 
 /// <summary>A talk in which the player picks one of an event's answers, and the event says what comes of it.</summary>
-public abstract class SolutionDialogue : EventDialogue
+public abstract class SolutionDialogue : BaseDialogueManager
 {
     /// <summary>The answer that was applied last.</summary>
     protected EventSolution CurrentSolution { get; private set; }

@@ -31,17 +31,12 @@ public sealed class IdleBubbleManager : SceneObject
 
     protected override void OnCreate()
     {
-        _textDb = TextTable.Load("tables/bubbles.csv", read: Gb2312.Read);
+        _textDb = TextTable.Load("tables/bubbles.csv");
         _database = ConfigReader.Read<IdleBubbleConfig>("idle-bubbles");
     }
 
-    private IdleBubbleDefinition? RollDefinition(Employee employee)
-    {
-        List<IdleBubbleDefinition> fitting = _database.bubbleDefinitions.FindAll(bubble => bubble.Fits(employee));
-        int roll = Rng.Looks.Range(0, fitting.Sum(bubble => bubble.weight));
-        int runningSum = 0;
-        return fitting.Find(bubble => (runningSum += bubble.weight) > roll);
-    }
+    private IdleBubbleDefinition? RollDefinition(Employee employee) =>
+        Rng.Looks.PickByWeight(_database.bubbleDefinitions.FindAll(bubble => bubble.Fits(employee)), bubble => bubble.weight);
 
     private string DrawText(string key) => _textDb.GetRandomText(key, Rng.Looks);
 }

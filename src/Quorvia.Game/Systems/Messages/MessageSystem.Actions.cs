@@ -40,7 +40,7 @@ public sealed partial class MessageSystem
         (MessageType.AcceptContract, false) => WithCandidate(message, CancelContract),
         (MessageType.AppointManager, true) =>
             Do(() => View.Panels.ShowAppointManagerPanel(message.GetAssociatedData<Department>())),
-        (MessageType.ProbationEnd, true) => WithEmployee(message, ProbationSystem.Instance.ProbationToEmployment),
+        (MessageType.ProbationEnd, true) => WithEmployee(message, ConfirmEmployment),
         (MessageType.ProbationEnd, false) =>
             WithEmployee(message, employee => DismissalManager.Instance.StartDismissal(employee, canCancel: false)),
         (MessageType.Bond, true) => StartBondTalk(message),
@@ -72,6 +72,12 @@ public sealed partial class MessageSystem
         if (employee.isActive || evenIfGone)
             action(employee);
         return Outcome.Handled;
+    }
+
+    private static void ConfirmEmployment(Employee employee)
+    {
+        ProbationSystem.Instance.ProbationToEmployment(employee);
+        View.Main.UpdateMainInterfaceTotally();
     }
 
     private static Outcome StartRetentionTalk(Message message) =>
@@ -124,8 +130,7 @@ public sealed partial class MessageSystem
             evenIfGone: trigger == BondDialogueTrigger.Farewell);
     }
 
-    private static void FillVacancies() => EmployeeManager.Instance.GenerateInitialEmployee(
-        GameManager.Instance.maxEmpCount - EmployeeManager.Instance.ActiveEmployees.Count);
+    private static void FillVacancies() => EmployeeManager.Instance.GenerateInitialEmployee(EmployeeManager.Instance.FreePlaces);
 
     private static void LogWrongAnswer() => Logger.Log("消息点击行为错误", LogLevel.Error);
 }

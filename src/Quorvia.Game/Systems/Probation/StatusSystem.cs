@@ -17,9 +17,12 @@ public static class StatusSystem
 
     public static bool HasStatus(Employee employee, EmployeeStatus status) => employee.activeStatus.Contains(status);
 
+    /// <summary>A longer leave that was granted before is not cut short.</summary>
     public static void StartVacation(Employee employee, int months)
     {
-        employee.vacationEndDate = TimeManager.Instance.CurrentDate.AddMonths(months);
+        GameDate end = TimeManager.Instance.CurrentDate.AddMonths(months);
+        if (!employee.IsOnVacation || employee.vacationEndDate < end)
+            employee.vacationEndDate = end;
         AddStatus(employee, EmployeeStatus.Vacation);
         Logger.Log($"员工 {employee.Name} 开始请假，为期 {months} 个月。");
     }

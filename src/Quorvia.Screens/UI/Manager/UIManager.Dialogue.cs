@@ -13,6 +13,8 @@ public sealed partial class UIManager : ITalkPanelsView
     {
         Hide(_dialoguePanel);
         _dialoguePanel.Hide();
+        // A talk closes straight onto the office, which must not go on showing the old ranks and statuses.
+        View.Main.UpdateMainInterfaceTotally();
     }
 
     private void AddDialoguePanels() => AddSelfAnimated(Layer.Panels, _dialoguePanel);

@@ -14,17 +14,17 @@ public sealed class UIIdleBubble : Widget
     private const int CharactersPerLine = 8;
     private const float TailSize = 12;
 
-    private readonly Label _text = new Label("", 26, Theme.Slate) { LineSpacing = 1.2f, MaxLines = 2 }.Centered();
-    private readonly Row _dots = new Row(10).Padding((Space.XS, 14, Space.XS, Space.XS));
+    private readonly Label textComponent = new Label("", 26, Theme.Slate) { LineSpacing = 1.2f, MaxLines = 2 }.Centered();
+    private readonly Row animationContainer = new Row(10).Padding((Space.XS, 14, Space.XS, Space.XS));
     private readonly Box _balloon = new Box(Color.White, 22) { ShadowColor = Theme.Shadow, ShadowDepth = 4 }.Padding((14, 8));
 
     public UIIdleBubble()
     {
         Size = new Vector2(250, Room);
         (Alpha, BlocksInput) = (0, false);
-        _dots.Add(HoppingDot(0), HoppingDot(1), HoppingDot(2));
+        animationContainer.Add(HoppingDot(0), HoppingDot(1), HoppingDot(2));
         var tail = new Drawing(DrawTail).Size(TailSize * 2, TailSize).Float(Anchor.Bottom, 0, TailSize - 1);
-        _balloon.Add(_text, _dots, tail);
+        _balloon.Add(textComponent, animationContainer, tail);
         Add(_balloon.At(Anchor.Bottom, 0, -TailSize));
     }
 
@@ -37,14 +37,14 @@ public sealed class UIIdleBubble : Widget
         }
 
         Interrupt();
-        (Alpha, _balloon.Y, _text.Text) = (0, -TailSize, "");
-        _text.Active = entry.displayType == BubbleDisplayType.Text;
-        _text.MaxWidth = (LineLengthFor(entry.bubbleKey) + 0.4f) * _text.FontSize;
-        _dots.Active = !_text.Active;
+        (Alpha, _balloon.Y, textComponent.Text) = (0, -TailSize, "");
+        textComponent.Active = entry.displayType == BubbleDisplayType.Text;
+        textComponent.MaxWidth = (LineLengthFor(entry.bubbleKey) + 0.4f) * textComponent.FontSize;
+        animationContainer.Active = !textComponent.Active;
 
         float delay = Rng.Looks.Range(0.1f, 1f) + (hasDelay ? MonthStartDelay : 0);
-        if (_text.Active)
-            Tween.Delay(delay, () => TypeTextAnimation.TypeText(_text, entry.bubbleKey, CharactersPerSecond)).For(this);
+        if (textComponent.Active)
+            Tween.Delay(delay, () => TypeTextAnimation.TypeText(textComponent, entry.bubbleKey, CharactersPerSecond)).For(this);
         this.FadeTo(1, FadeDuration).After(delay);
         _balloon.MoveYTo(-TailSize - FloatDistance, FloatDuration).Ease(Ease.InOutSine).Yoyo().After(delay);
     }
@@ -73,6 +73,6 @@ public sealed class UIIdleBubble : Widget
     {
         this.KillTweens();
         _balloon.KillTweens();
-        _text.KillTweens();
+        textComponent.KillTweens();
     }
 }

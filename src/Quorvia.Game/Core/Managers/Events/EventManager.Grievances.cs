@@ -42,7 +42,9 @@ public sealed partial class EventManager
 
     // Someone who could not resign in any case is not driven from worry to unhappiness.
     private static bool IsLeftAlone(Employee employee) =>
-        employee.IsWaitingPromise || employee.IsOnVacation || (IsWorried(employee) && !HasFormalColleague(employee));
+        employee.IsWaitingPromise
+        || employee.IsOnVacation
+        || (IsWorried(employee) && !Roster.CanSpareSomeone(employee.department));
 
     private void HandleCurrentNegativeEvent(Employee emp)
     {

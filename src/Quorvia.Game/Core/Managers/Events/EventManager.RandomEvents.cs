@@ -42,19 +42,10 @@ public sealed partial class EventManager
 
     public RandomEvent? GetEventByWeight(IReadOnlyList<RandomEvent> events)
     {
-        if (events.Count == 0)
-            return null;
-
-        int total = events.Sum(CurrentWeight);
-        if (total <= 0)
-        {
+        RandomEvent? picked = Rng.Rules.PickByWeight(events, CurrentWeight);
+        if (picked is null && events.Count > 0)
             Logger.Log("事件权重抽取算法错误", LogLevel.Error);
-            return null;
-        }
-
-        int roll = Rng.Rules.Range(0, total);
-        int runningSum = 0;
-        return events.First(evt => (runningSum += CurrentWeight(evt)) > roll);
+        return picked;
     }
 
     public void ActivateRandomEvent(RandomEvent evt, Employee targetEmp)

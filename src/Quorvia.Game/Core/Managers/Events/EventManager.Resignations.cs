@@ -14,7 +14,7 @@ public sealed partial class EventManager
     public void CheckResignationEvents()
     {
         float pressure = GameManager.Instance.CurrentPressure;
-        if (!CheckResignationEventGlobalCooldown() || pressure >= 0 || FreePlaces > 1)
+        if (!CheckResignationEventGlobalCooldown() || pressure >= 0 || Roster.FreePlaces > 1)
             return;
 
         if (RollBelow(BaseResignationChance - ResignationChancePerPressure * pressure))
@@ -52,7 +52,7 @@ public sealed partial class EventManager
     {
         if (!emp.isActive)
             return;
-        if (!HasFormalColleague(emp))
+        if (!Roster.CanSpareSomeone(emp.department))
         {
             Logger.Log("部门仅剩一名正式员工，取消离职事件", LogLevel.Warning);
             return;
@@ -81,10 +81,10 @@ public sealed partial class EventManager
     /// <summary>Rivals go after a department's best, unless the best is also its best paid, and paid generously.</summary>
     private static Employee? FindPoachable(Department department)
     {
-        List<Employee> team = Roster.GetFormalEmployeesByDept(department);
-        if (team.Count < 2)
+        if (!Roster.CanSpareSomeone(department))
             return null;
 
+        List<Employee> team = Roster.GetFormalEmployeesByDept(department);
         Employee best = team.MaxBy(RecruitmentManager.GetProfessionAbility)!;
         bool isWellPaid = best == team.MaxBy(employee => employee.Salary)
             && best.Salary >= SafeFromPoachingPay * SalarySystem.GetExpectedMinSalary(best);

@@ -21,8 +21,6 @@ public sealed partial class EventManager : SceneObject, ISaveable
 
     private static IEnumerable<Employee> FormalEmployees => Roster.ActiveEmployees.Where(employee => !employee.IsOnProbation);
 
-    private static int FreePlaces => GameManager.Instance.maxEmpCount - Roster.ActiveEmployees.Count;
-
     public void InitializeNewGame() => negativeEventCooldown = resignationEventCooldown = randomEventCooldown = Today;
 
     public bool CheckNegativeEventGlobalCooldown() => MonthsSince(negativeEventCooldown) > NegativeGapMonths;
@@ -58,6 +56,4 @@ public sealed partial class EventManager : SceneObject, ISaveable
     private static int MonthsSince(GameDate date) => GameDate.MonthsBetween(date, Today);
 
     private static bool RollBelow(float percent) => Rng.Rules.Range(0, 100) < percent;
-
-    private static bool HasFormalColleague(Employee employee) => Roster.GetFormalEmpCountByDepartment(employee.department) >= 2;
 }

@@ -9,10 +9,9 @@ public sealed class TextTable
 
     /// <summary>Reads a table; a missing one is logged and stays empty.</summary>
     /// <param name="decorate">Applied to every text as it is read.</param>
-    /// <param name="read">Gives the text at a path, for a table that is not UTF-8.</param>
-    public static TextTable Load(string path, Func<string, string>? decorate = null, Func<string, string?>? read = null)
+    public static TextTable Load(string path, Func<string, string>? decorate = null)
     {
-        if ((read ?? Resources.LoadText)(path) is not { } csv)
+        if (Resources.LoadText(path) is not { } csv)
         {
             Logger.Log("TextCSV 未在 Inspector 中指定，文本库为空。", LogLevel.Error);
             return new TextTable();

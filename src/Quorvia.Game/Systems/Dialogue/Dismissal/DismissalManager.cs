@@ -42,19 +42,25 @@ public sealed partial class DismissalManager : BaseDialogueManager, ISaveable
         if (employee.IsOnCooldown(EventType.解雇))
             return DismissalState.Cooldown;
 
-        bool isLastOfDepartment = EmployeeManager.Instance.GetFormalEmpCountByDepartment(employee.department) < 2;
-        return !employee.IsOnProbation && isLastOfDepartment ? DismissalState.EmpInsufficient : DismissalState.CanDismiss;
+        return employee.IsOnProbation || EmployeeManager.Instance.CanSpareSomeone(employee.department)
+            ? DismissalState.CanDismiss
+            : DismissalState.EmpInsufficient;
     }
+
+    /// <returns>The notice that says why the talk cannot be had, or null when it can.</returns>
+    public NotificationType? RefusalToDismiss(Employee employee) => CanDismiss(employee) switch
+    {
+        DismissalState.Cooldown => NotificationType.Dismissal_Cooldown,
+        DismissalState.EmpInsufficient => NotificationType.Dismissal_EmpInsufficient,
+        _ => null,
+    };
 
     /// <param name="canCancel">False after a probation review, which has to end in a dismissal or in a contract.</param>
     public void StartDismissal(Employee employee, bool canCancel)
     {
-        DismissalState state = CanDismiss(employee);
-        if (state != DismissalState.CanDismiss)
+        if (RefusalToDismiss(employee) is { } notice)
         {
-            NotificationController.Instance.Show(state == DismissalState.Cooldown
-                ? NotificationType.Dismissal_Cooldown
-                : NotificationType.Dismissal_EmpInsufficient);
+            NotificationController.Instance.Show(notice);
             return;
         }
 

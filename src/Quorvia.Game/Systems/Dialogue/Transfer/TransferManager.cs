@@ -48,18 +48,11 @@ public sealed partial class TransferManager : BaseDialogueManager
         story.BindExternalFunction("GetEndingText", () => TalkEnding.Draw(_currentEmployee, "（转岗谈话结束）"));
     }
 
-    protected override void EndDialogue()
-    {
-        base.EndDialogue();
-        // The avatars show department and rank, and would otherwise keep the old ones until next month.
-        View.Main.UpdateMainInterfaceTotally();
-    }
-
     private static bool IsOpen(string option, Employee employee)
     {
         Department department = employee.department;
         bool isManager = employee.rank == EmployeeRank.主管;
-        bool canBeSpared = Roster.GetFormalEmpCountByDepartment(department) > 1;
+        bool canBeSpared = Roster.CanSpareSomeone(department);
         return option switch
         {
             Option_Demote => isManager && canBeSpared && !employee.IsOnCooldown(EventType.降职),

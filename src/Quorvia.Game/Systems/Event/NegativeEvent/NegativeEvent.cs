@@ -5,11 +5,11 @@ public abstract class NegativeEvent(Employee employee) : EmployeeEvent(employee)
 {
     protected const float SmallRaise = 0.1f;
     protected const float FullRaise = 0.2f;
-    protected const int ReviewMonths = 12;
 
     /// <summary>For this long after a raise, nobody asks for another.</summary>
     protected const int RaiseGraceMonths = 6;
 
+    private const int ReviewMonths = 12;
     private const float ExtraIncreaseRate = 0.2f;
     private const int TrainingMonths = 2;
     private const float BeginnersLeniency = 20;
@@ -58,7 +58,7 @@ public abstract class NegativeEvent(Employee employee) : EmployeeEvent(employee)
     {
         float reasonableness = Bounded(reasonableParam);
         float chance = 3 * reasonableness + 70 - 2 * Argumentativeness;
-        bool succeeded = Rng.Rules.Range(0f, 100f) < chance;
+        bool succeeded = TalkOdds.Roll() < chance;
         Logger.Log($"反驳判定: 概率{chance}% (合理参数{reasonableness}) -> {Verdict(succeeded)}");
         return succeeded ? EventResult.Success : EventResult.Failure;
     }
@@ -90,11 +90,8 @@ public abstract class NegativeEvent(Employee employee) : EmployeeEvent(employee)
     protected EventResult RefuteBudget() =>
         CheckRefuteSuccess((SalarySystem.Instance.GetSalarySpaceRatio() - 0.8f) * 25 + 0.5f * Loyalty - 5);
 
-    protected EventResult RefutePayRank()
-    {
-        float rank = Roster.GetRankParam(_targetEmployee, other => other.GetSalaryPerfRatio(), ascending: false);
-        return CheckRefuteSuccess((rank - 60) * 0.1f + 5 - 0.5f * Ambition);
-    }
+    protected EventResult RefutePayRank() =>
+        CheckRefuteSuccess((TalkOdds.AmongTheDearest(_targetEmployee) - 60) * 0.1f + 5 - 0.5f * Ambition);
 
     protected EventResult RefuteSalaryHigh() => CheckRefuteSuccess((PayLevel - 1.25f) * 10 + 5 - 0.5f * Ambition);
 

@@ -37,7 +37,8 @@ public sealed class NegativeEventDialogue : SolutionDialogue
     /// <summary>An answer that has failed is greyed, but only while another way out of the talk is left.</summary>
     public override OptionState GetOptionState(Choice choice)
     {
-        bool isOpen = IsUntried(choice) || (IsPossible(ParseChoiceTag(choice)) && !CurrentStory.CurrentChoices.Any(IsUntried));
+        bool isOpen = ParseChoiceTag(choice) is not { } answer
+            || (IsPossible(answer) && (!HasFailed(answer) || !CurrentStory.CurrentChoices.Any(IsUntried)));
         return isOpen ? OptionState.Available : OptionState.Unavailable;
     }
 
@@ -76,14 +77,15 @@ public sealed class NegativeEventDialogue : SolutionDialogue
     private string GetHROpeningText() => GetText($"Event_HROpening_{State}");
 
     private bool IsUntried(Choice choice) =>
-        ParseChoiceTag(choice) is not { } answer || (IsPossible(answer) && !_currentEmployee.failedSolutions.Contains(answer));
+        ParseChoiceTag(choice) is not { } answer || (IsPossible(answer) && !HasFailed(answer));
 
-    private bool IsPossible(EventSolution? answer) => answer switch
+    private bool HasFailed(EventSolution answer) => _currentEmployee.failedSolutions.Contains(answer);
+
+    private bool IsPossible(EventSolution answer) => answer switch
     {
-        null => true,
         EventSolution.Train => TrainingSystem.Instance.CanTrain(_currentEmployee),
         EventSolution.DeptTrain => EmployeeManager.Instance.GetEmployeesByDepartment(_currentEmployee.department)
             .Exists(TrainingSystem.Instance.CanTrain),
-        { } other => PromiseSystem.GetPromiseTypeFromSolution(other) is not { } promise || !_currentEmployee.HasPromise(promise),
+        _ => PromiseSystem.GetPromiseTypeFromSolution(answer) is not { } promise || !_currentEmployee.HasPromise(promise),
     };
 }

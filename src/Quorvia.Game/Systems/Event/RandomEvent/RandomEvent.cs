@@ -26,6 +26,9 @@ public abstract class RandomEvent
     /// <summary>Call it once for each message: a <see cref="ReportedEvent"/> takes effect here.</summary>
     public virtual string GetMessageContent(Employee employee) => Describe(employee);
 
+    /// <summary>A request waits in the inbox, and what happens meanwhile may rule it out.</summary>
+    public virtual bool CanAccept(Employee employee) => true;
+
     public virtual void ExecuteAccept(Employee employee) => LogMisuse();
 
     public virtual void ExecuteRefuse(Employee employee) => LogMisuse();
@@ -37,7 +40,7 @@ public abstract class RandomEvent
 
     /// <summary>At work, in a department that has someone to cover for them.</summary>
     protected static bool CanBeSpared(Employee employee) =>
-        IsAtWork(employee) && EmployeeManager.Instance.GetFormalEmpCountByDepartment(employee.department) > 1;
+        IsAtWork(employee) && EmployeeManager.Instance.CanSpareSomeone(employee.department);
 
     /// <summary>Whether something that happens once in a career already has.</summary>
     protected static bool HasHad(Employee employee, Enum uniqueEvent) =>

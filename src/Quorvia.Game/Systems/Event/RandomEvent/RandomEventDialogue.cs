@@ -3,15 +3,16 @@ using Quorvia.Ink;
 namespace Quorvia.Game.Systems;
 
 /// <summary>The short talk in which an employee's request is granted or refused. One story serves them all.</summary>
-public sealed class RandomEventDialogue : EventDialogue
+public sealed class RandomEventDialogue : BaseDialogueManager
 {
     public const string AcceptOptionKey = "Accept";
     public const string RefuseOptionKey = "Refuse";
 
     private const string StoryPath = "InkEvents/RandomEvent";
 
-    private RandomEvent? _currentEvent;
-    private Employee? _currentEmployee;
+    // Set by the start, before the story can call anything.
+    private RandomEvent _currentEvent = null!;
+    private Employee _currentEmployee = null!;
     private bool _isAgreed;
 
     public static RandomEventDialogue Instance => Scene.Get<RandomEventDialogue>();
@@ -25,6 +26,11 @@ public sealed class RandomEventDialogue : EventDialogue
         StartConversation(StoryPath, emp);
     }
 
+    public override OptionState GetOptionState(Choice choice) =>
+        choice.Tag() == AcceptOptionKey && !_currentEvent.CanAccept(_currentEmployee)
+            ? OptionState.Unavailable
+            : OptionState.Available;
+
     protected override void BindExternalFunctions(Story story)
     {
         story.BindExternalFunction("GetEmployeeOpeningText", () => EventText("Opening"));
@@ -33,7 +39,7 @@ public sealed class RandomEventDialogue : EventDialogue
         story.BindExternalFunction("FinalizeEvent", FinalizeEvent);
     }
 
-    private string EventText(string part) => GetText($"Event_{_currentEvent?.Type}_{part}");
+    private string EventText(string part) => GetText($"Event_{_currentEvent.Type}_{part}");
 
     private string GetDecisionText(string decision)
     {
@@ -45,13 +51,9 @@ public sealed class RandomEventDialogue : EventDialogue
 
     private void FinalizeEvent()
     {
-        if (_currentEvent is null || _currentEmployee is null)
-            return;
-
         if (_isAgreed)
             _currentEvent.ExecuteAccept(_currentEmployee);
         else
             _currentEvent.ExecuteRefuse(_currentEmployee);
-        (_currentEmployee, _currentEvent) = (null, null);
     }
 }

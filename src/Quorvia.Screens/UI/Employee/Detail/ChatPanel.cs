@@ -20,7 +20,9 @@ public sealed class ChatPanel : Widget
             it => TrainingSystem.Instance.CanTrainDialogue(it) ? null : NotificationType.Train_Cooldown,
             it => TrainingSystem.Instance.StartTrainDialogue(it)),
         new("转岗", "swap", _ => null, it => TransferManager.Instance.StartTransfer(it)),
-        new("解雇", "person_remove", DismissalRefusal, it => DismissalManager.Instance.StartDismissal(it, canCancel: true)),
+        new("解雇", "person_remove",
+            it => DismissalManager.Instance.RefusalToDismiss(it),
+            it => DismissalManager.Instance.StartDismissal(it, canCancel: true)),
     ];
 
     private readonly Dictionary<Talk, RaisedButton> _buttons;
@@ -47,13 +49,6 @@ public sealed class ChatPanel : Widget
         foreach ((Talk talk, RaisedButton button) in _buttons)
             button.Greyed = talk.Refusal(employee) is not null;
     }
-
-    private static NotificationType? DismissalRefusal(Employee employee) => DismissalManager.Instance.CanDismiss(employee) switch
-    {
-        DismissalState.CanDismiss => null,
-        DismissalState.Cooldown => NotificationType.Dismissal_Cooldown,
-        _ => NotificationType.Dismissal_EmpInsufficient,
-    };
 
     private void ShowChatPanel()
     {

@@ -20,13 +20,10 @@ public sealed class Underappreciated(Employee employee) : NegativeEvent(employee
     public override EventResult ApplyAction(EventSolution actionKey) => actionKey switch
     {
         EventSolution.RaiseSalary => RaiseSalary(FullRaise),
-        EventSolution.RefutePerformanceBad => CheckRefuteSuccess((30 - PerformanceRank()) * 0.2f),
+        EventSolution.RefutePerformanceBad => CheckRefuteSuccess((30 - TalkOdds.AmongTheBest(_targetEmployee)) * 0.2f),
         EventSolution.RefutePatience => CheckRefuteSuccess(10 - Ambition),
         EventSolution.RefuteLeave => RefuteLeave(),
         EventSolution.PromiseDelayRaise or EventSolution.PromiseCore => GivePromise(actionKey),
         _ => Unknown(actionKey),
     };
-
-    private float PerformanceRank() =>
-        Roster.GetRankParam(_targetEmployee, other => other.GetAveragePerformance(ReviewMonths), ascending: false);
 }

@@ -18,6 +18,8 @@ public sealed class TrainApply : RandomEvent
     public override string GetMessageContent(Employee employee) =>
         Describe(employee).Replace("{num}", Money(TrainingSystem.Instance.CalculateTrainingCost(employee)));
 
+    public override bool CanAccept(Employee employee) => TrainingSystem.Instance.CanTrain(employee);
+
     public override void ExecuteAccept(Employee employee) =>
         TrainingSystem.Instance.StartTraining(employee, TrainingType.SelfApplication, CourseMonths);
 

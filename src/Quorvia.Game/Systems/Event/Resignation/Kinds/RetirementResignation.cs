@@ -21,7 +21,7 @@ public sealed class RetirementResignation(Employee employee) : ResignationEvent(
     // The one roll decides both whether and for how long, so only the most willing can stay the longest.
     private bool TryRehire()
     {
-        float roll = Rng.Rules.Range(0f, 100f);
+        float roll = TalkOdds.Roll();
         if (roll >= 4 * Loyalty + 2 * Stability)
             return false;
 

@@ -18,5 +18,5 @@ public sealed class UnhappyResignation(Employee employee) : ResignationEvent(emp
         _ => Unknown(actionKey),
     };
 
-    private static bool Relents(int percent) => Rng.Rules.Range(0f, 100f) < percent;
+    private static bool Relents(int percent) => TalkOdds.Roll() < percent;
 }
