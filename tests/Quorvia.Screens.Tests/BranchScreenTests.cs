@@ -36,8 +36,9 @@ public sealed class BranchScreenTests : IDisposable
         Branching.NegotiatingFor(plan).ChangeState(candidateState.待回复);
         Branching.NegotiatingFor(new BranchRecruitmentPlan(plan) { targetStage = StageLevel.新手 });
         Branching.NegotiatingFor(new BranchRecruitmentPlan(plan) { targetDepartment = Department.运营 });
+        MessageSystem.Instance.ContractAcceptMessage(known, (int)known.salary, "", delay: 0);
 
-        _game.OpenPlans().Sees("◦开发岗成熟员工").Tap("指派人选").Settle();
+        _game.Settle().Sees("合同已接受").OpenPlans().Sees("◦开发岗成熟员工").Tap("指派人选").Settle();
         Assert.Equal([known, stranger], _game.FindAll<UICandidateEntry>().Select(row => row.CurrentCandidate));
         _game.Tap(stranger.Name);
         Assert.Equal(Icon.SpriteOf("question_mark"), Mark());
@@ -50,7 +51,7 @@ public sealed class BranchScreenTests : IDisposable
         _game.Settle().Sees($"候选人{known.Name}正式加入分公司成为001号员工");
         Assert.Contains(AssignPanel.Subtree().OfType<Heading>(), text => text.Text == $"{hired.initialScore}");
 
-        _game.Tap("完成").Settle().Sees("分公司暂时没有招聘计划").Tap("前往分公司").Settle();
+        _game.Tap("完成").Settle().DoesNotSee("合同已接受").Sees("分公司暂时没有招聘计划").Tap("前往分公司").Settle();
         _game.Sees("集团暂未进入世界排名").Tap(known.Name).Sees("001号成熟员工");
 
         Sprite? Mark() => _game.FindAll<UIIconTextEntry>().Single().Subtree().OfType<Icon>().Single().Sprite;
@@ -90,7 +91,8 @@ public sealed class BranchScreenTests : IDisposable
         _game.OpenPlans().Tap("前往分公司").Settle().Sees("绩效增益+3.5%").Sees("位列第500名").Sees("乔迁新址");
         Assert.Equal(
             ["许安然92(+12)", "苏念78(-2)", "周景行80", "郑海峰85"],
-            _game.FindAll<UIBranchEmployeeEntry>().Select(tile => string.Concat(tile.Subtree().OfType<Label>().Select(text => text.Text))));
+            _game.FindAll<UIBranchEmployeeEntry>()
+                .Select(tile => string.Concat(tile.Subtree().OfType<Label>().Select(text => text.Text))));
 
         _game.Tap("郑海峰").Sees("已离职").Sees("郑海峰的往事").DoesNotSee("乔迁新址").DoesNotSee("绩效增益");
         _game.Tap(_game.Stage.Bounds.Center).Sees("乔迁新址").DoesNotSee("已离职");

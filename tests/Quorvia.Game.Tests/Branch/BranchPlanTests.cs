@@ -61,7 +61,8 @@ public sealed class BranchPlanTests : BranchTest
     [InlineData(ReqID.SubAbility_Match, PlanCategory.Special, StageLevel.老手, 0, "技术能力达到B")]
     [InlineData(ReqID.Aptitude_Match, PlanCategory.Special, null, 1, "悟性达到S")]
     [InlineData(ReqID.Gender_SameAsManager, PlanCategory.Special, null, 0, "女性候选人")]
-    public void Targets_follow_the_department_and_the_stage(ReqID id, PlanCategory kind, StageLevel? stage, float draw, string text)
+    public void Targets_follow_the_department_and_the_stage(
+        ReqID id, PlanCategory kind, StageLevel? stage, float draw, string text)
     {
         Company.Draws.Always = draw;
 
@@ -94,12 +95,12 @@ public sealed class BranchPlanTests : BranchTest
             Branch.GeneratePlan();
         Candidate candidate = Negotiating();
 
-        Assert.Equal(Templates.Count, Branch.ActivePlans.SelectMany(plan => plan.requirements).DistinctBy(each => each.id).Count());
+        Assert.Equal(Templates.Count, Branch.ActivePlans.SelectMany(plan => plan.requirements).CountBy(each => each.id).Count());
         Assert.All(Branch.ActivePlans, plan => Assert.True(
             CanBeMet(plan, candidate), $"{plan.targetStage}: {string.Join(", ", plan.requirements.Select(each => each.id))}"));
     }
 
-    /// <summary>Redraws the candidate, with a resume that the game could give them, until all requirements hold at once.</summary>
+    /// <summary>Redraws the candidate, with a resume that the game could give them, until all requirements hold.</summary>
     private static bool CanBeMet(BranchRecruitmentPlan plan, Candidate candidate)
     {
         candidate.salary = 0;

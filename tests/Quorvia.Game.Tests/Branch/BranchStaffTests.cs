@@ -29,7 +29,8 @@ public sealed class BranchStaffTests : BranchTest
     [InlineData(StageLevel.老手, 0, 70, 0f, 4f)]
     public void Scores_grow_by_chance_and_only_veterans_decline(StageLevel stage, int aptitude, int score, params float[] draws)
     {
-        BranchEmployee employee = Staff(each => (each.stage, each.aptitude, each.professionTitle) = (stage, aptitude, ProfessionTitle.专家));
+        BranchEmployee employee = Staff(each => each.professionTitle = ProfessionTitle.专家);
+        (employee.stage, employee.aptitude) = (stage, aptitude);
         Company.Draws.Script(draws).Always = EveryChanceSucceeds;
 
         PassMonths(1);

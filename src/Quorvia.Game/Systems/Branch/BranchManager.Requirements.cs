@@ -48,7 +48,7 @@ public sealed partial class BranchManager
                 AskGrade(requirement, "{aptitude_level}", Description.A + Rng.Rules.Range(-2, 3));
                 break;
             case ReqID.Combo_Aptitude_Ambition:
-                AskGrade(requirement, "{aptitude_level}", (Description)Rng.Rules.Range((int)Description.B, (int)Description.Aplus));
+                AskGrade(requirement, "{aptitude_level}", Description.B + Rng.Rules.Range(0, 3));
                 break;
         }
     }

@@ -53,7 +53,9 @@ public sealed partial class BranchManager
     /// <summary>A fraction of the company's yearly performance. Weak staff pull it down, but never below 0.</summary>
     public float GetBranchPerformanceBonus()
     {
-        float percent = BranchEmployees.Aggregate(0f, (sum, each) => sum + (each.currentScore - PassScore) * BonusPercentPerPoint);
+        float percent = 0;
+        foreach (BranchEmployee employee in BranchEmployees)
+            percent += (employee.currentScore - PassScore) * BonusPercentPerPoint;
         return Math.Max(percent, 0) / 100;
     }
 
@@ -80,6 +82,7 @@ public sealed partial class BranchManager
             _ => 0,
         };
 
-        int ClimbFrom(int lastPlace, int low, int high) => (int)MathF.Round(lastPlace - PlacesPerBand * (total - low) / (high - low));
+        int ClimbFrom(int lastPlace, int low, int high) =>
+            (int)MathF.Round(lastPlace - PlacesPerBand * (total - low) / (high - low));
     }
 }

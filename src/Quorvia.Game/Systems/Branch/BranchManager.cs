@@ -1,6 +1,6 @@
 namespace Quorvia.Game.Systems;
 
-/// <summary>The branch office: it posts plans, takes the candidates that the player sends, and runs their careers by itself.</summary>
+/// <summary>The branch office: it posts plans, takes the candidates that the player sends, and runs their careers.</summary>
 public sealed partial class BranchManager : SceneObject, ISaveable
 {
     public const CareerLevel UnlockLevel = CareerLevel.高级HR;

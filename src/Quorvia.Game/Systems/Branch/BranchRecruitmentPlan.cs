@@ -51,7 +51,7 @@ public sealed class BranchRecruitmentPlan
         && candidate.department == targetDepartment
         && (targetStage is null || candidate.stage == targetStage);
 
-    /// <summary>The entry score, from true values. It has no bounds: a bargain can pass 100, and a bad deal fall below 0.</summary>
+    /// <summary>The entry score, from true values. Unbounded: a bargain can pass 100, and a bad deal fall below 0.</summary>
     public int EvaluateCandidate(Candidate candidate)
     {
         if (requirements.Count == 0)
@@ -60,7 +60,8 @@ public sealed class BranchRecruitmentPlan
             return 0;
         }
 
-        float matchedShare = (float)requirements.Count(each => RequirementEvaluator.Evaluate(each, candidate)) / requirements.Count;
+        float matched = requirements.Count(each => RequirementEvaluator.Evaluate(each, candidate));
+        float matchedShare = matched / requirements.Count;
         float salaryRatio = candidate.salary / Math.Max(ConfigManager.Salary.GetValue(candidate.potential, candidate.stage), 1);
         int ability = RecruitmentManager.GetProfessionAbility(candidate);
         int promises = candidate.promises.Count;

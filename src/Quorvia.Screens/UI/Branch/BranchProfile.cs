@@ -13,7 +13,8 @@ public sealed class BranchProfile : Row
         Card.Dress(this).Padding = (Space.M, Space.S);
         Add(new Column(Space.XS, Align.Center) { _portrait, _empNameText }.Width(180),
             _empBasicInfoText.Grow(),
-            new Column(align: Align.Center) { new Label("评分", TextSize.Small, Theme.Slate), _score }.Margin(new Insets(Top: Space.L)),
+            new Column(align: Align.Center) { new Label("评分", TextSize.Small, Theme.Slate), _score }
+                .Margin(new Insets(Top: Space.L)),
             new IconButton("arrow_left", onClose, Theme.Slate).Float(Anchor.TopRight, Space.S, -Space.XS));
     }
 

@@ -1,6 +1,6 @@
 namespace Quorvia.Screens;
 
-/// <summary>The branch's front door, above which a new colleague's entry score counts up through the colours of the scale.</summary>
+/// <summary>The branch's front door, above which a new colleague's entry score counts up through the colours.</summary>
 public sealed class BranchWelcome : Box
 {
     private const float CountDelay = 0.5f;

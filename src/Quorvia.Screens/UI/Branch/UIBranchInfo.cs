@@ -1,6 +1,6 @@
 namespace Quorvia.Screens;
 
-/// <summary>The company panel's branch tab: the staff by department, and the standing and log of the branch or of one of them.</summary>
+/// <summary>The company panel's branch tab: the staff, and the standing and log of the branch or of one employee.</summary>
 public sealed class UIBranchInfo : Column
 {
     private const float PanelHeight = 270;
