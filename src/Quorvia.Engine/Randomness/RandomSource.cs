@@ -10,7 +10,7 @@ public class RandomSource(int? seed = null)
     /// <summary>A float from 0 to 1, both included.</summary>
     public float Value => Range(0f, 1f);
 
-    /// <summary>An integer from <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives min.</summary>
+    /// <summary>An integer from min up to but not including max; an empty range gives min.</summary>
     public virtual int Range(int min, int max) => _random.Next(min, Math.Max(min, max));
 
     /// <summary>A float between the two bounds, both included.</summary>
