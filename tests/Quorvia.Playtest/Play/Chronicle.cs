@@ -24,6 +24,7 @@ internal sealed class Chronicle(PlayReport report, TextWriter output)
 
         report.Months = months;
         report.Staff = Staff.Count;
+        report.BranchStaff = BranchManager.Instance.BranchEmployees.Count;
         report.Level = (int)CareerSystem.Instance.CurrentCareerLevel;
         if (report.LevelYears.Count < report.Level)
             report.LevelYears.Add(Math.Round((double)months / GameDate.MonthsInYear, 2));
@@ -65,7 +66,8 @@ internal sealed class Chronicle(PlayReport report, TextWriter output)
 
         string won = string.Join(' ', awards.thisYearNewAwards);
         output.WriteLine($"year {year,2}: level {report.Level}, progress {CareerSystem.Instance.CurrentCareerProgress,5}, "
-            + $"{Staff.Count,2} staff, mood {Staff.Select(employee => employee.moodValue).DefaultIfEmpty().Average():F0}, "
+            + $"{Staff.Count,2} staff ({report.BranchStaff} at the branch), "
+            + $"mood {Staff.Select(employee => employee.moodValue).DefaultIfEmpty().Average():F0}, "
             + $"pay {salary.GetCurrentExpenditure():F0}/{salary.SalaryCap}, "
             + $"made {performance.lastYearlyPerformance}/{performance.lastYearlyTarget} {(isMissed ? "MISSED " : "")}{won}");
     }

@@ -57,6 +57,13 @@ public sealed class Seat(HeadlessHost game)
         return true;
     }
 
+    /// <summary>Closes one panel after the other, as long as the frontmost has a cross.</summary>
+    public void CloseAll()
+    {
+        if (Front is var panel && Tap("close") && Front != panel)
+            CloseAll();
+    }
+
     public void Click(Vector2 point) => Hands().Tap(point);
 
     public void Drag(Vector2 start, Vector2 offset) => Hands().Drag(start, offset);

@@ -30,7 +30,8 @@ internal sealed class Conversation(Seat seat)
     /// <summary>Answers every menu in the same way until the talk is over, or one offers none of these.</summary>
     public void Follow(params IEnumerable<string> wishes)
     {
-        for (int menu = 0; menu < MostPages && Choose(wishes); menu++)
-            seat.Look();
+        int menus = 0;
+        while (menus < MostPages && Choose(wishes))
+            menus++;
     }
 }

@@ -28,18 +28,17 @@ internal sealed class Interviewer(Seat seat, Notebook notes)
         { Level: var level } => 6 + 1.5f * (int)level,
     };
 
-    public void Interview(Resume resume)
+    /// <returns>The salary that was offered, or null when the candidate was turned down.</returns>
+    public float? Interview(Resume resume)
     {
         foreach (string question in Questions)
             _talk.Choose(question);
         _talk.Choose("结束提问");
         _talk.Options();
 
-        if (Worth() >= Bar && _talk.Choose("有意录用"))
-            Bargain(resume);
-        else
-            _talk.Choose("婉言谢绝");
-        _talk.Options();
+        float? salary = Worth() >= Bar && _talk.Choose("有意录用") ? Bargain(resume) : null;
+        _talk.Follow("婉言谢绝", "项承诺");
+        return salary;
     }
 
     private float Worth()
@@ -48,7 +47,7 @@ internal sealed class Interviewer(Seat seat, Notebook notes)
         return (Grades.Profession(grades[0], grades[1]) ?? 0) + WorthOfAptitude * (Grade("悟性") ?? 0);
     }
 
-    private void Bargain(Resume resume)
+    private float Bargain(Resume resume)
     {
         // Criticism that is true makes a candidate readier to settle for less.
         (string Remark, bool IsTrue)[] feedback =
@@ -62,7 +61,7 @@ internal sealed class Interviewer(Seat seat, Notebook notes)
         _talk.Choose("结束评价");
 
         UIOptionButton offer = _talk.Options()[remarks > 0 ? 1 : 0];
-        notes.Offers.Add((resume.Department, Dashboard.NumbersIn(offer.Text)[0]));
+        float salary = Dashboard.NumbersIn(offer.Text)[0];
         seat.Tap(offer);
         _talk.Options();
 
@@ -72,7 +71,7 @@ internal sealed class Interviewer(Seat seat, Notebook notes)
                 notes.OwedTraining.Add(resume.Name);
         }
 
-        _talk.Choose("项承诺");
+        return salary;
     }
 
     private float? Grade(string caption) => Grades.ValueOf(Record.TextAfter(caption));

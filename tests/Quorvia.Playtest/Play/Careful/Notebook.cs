@@ -22,6 +22,12 @@ internal sealed class Notebook
     /// <summary>The names of those who were promised a training.</summary>
     public HashSet<string> OwedTraining { get; } = [];
 
+    /// <summary>The branch's plans that nobody has been found for.</summary>
+    public List<Opening> Openings { get; set; } = [];
+
+    /// <summary>Those who were made an offer with the branch in mind, by name.</summary>
+    public Dictionary<string, Resume> MeantForBranch { get; } = [];
+
     public int OpenDesks => Office.Vacancies - Offers.Count;
 
     public float FreeBudget => Office.Room - Offers.Sum(offer => offer.Salary);
@@ -37,6 +43,8 @@ internal sealed class Notebook
     public bool Needs(Department department) =>
         OpenDesks > 0
         && Staff.Count(it => it.Department == department) + Offers.Count(it => it.Department == department) < Office.Desks / 4;
+
+    public Opening? OpeningFor(Resume resume) => Openings.Find(opening => opening.Suits(resume));
 
     public bool CanAfford(float salary) =>
         salary <= Math.Min(FreeBudget - (OpenDesks - 1) * LeastSalary, LargestShare * BudgetPerDesk) || salary <= LeastSalary;

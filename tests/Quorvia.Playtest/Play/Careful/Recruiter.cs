@@ -9,21 +9,12 @@ internal sealed class Recruiter(Seat seat, Notebook notes)
         ("精英猎头", 90), ("高等院校招聘会", 20), ("普通猎头", 50), ("高级招聘平台", 18), ("普通院校招聘会", 0), ("普通招聘平台", 0),
     ];
 
-    public bool PostJob()
-    {
-        if (notes.OpenDesks <= 0 || notes.FreeBudget <= 0 || !seat.Tap(seat.Office.RecruitButton))
-            return false;
+    /// <returns>Whether a job was posted.</returns>
+    public bool PostJob() => notes is { OpenDesks: > 0, FreeBudget: > 0 }
+        && Post(notes.Needs, Channels.Where(channel => channel.BudgetPerDesk <= notes.BudgetPerDesk).Select(channel => channel.Name));
 
-        foreach (DepartmentToggle toggle in seat.Front.Parts<DepartmentToggle>())
-        {
-            if (toggle.IsOn != notes.Needs(toggle.Department))
-                seat.Tap(toggle);
-        }
-
-        bool canPost = Channels.Any(channel => channel.BudgetPerDesk <= notes.BudgetPerDesk && Select(channel.Name));
-        seat.Tap(canPost ? "publish" : "close");
-        return canPost;
-    }
+    /// <summary>The better platform brings people of every stage.</summary>
+    public void PostForBranch() => Post(department => notes.Openings.Exists(it => it.Department == department), ["高级招聘平台"]);
 
     public void Screen(UIResumePanel desk)
     {
@@ -34,10 +25,22 @@ internal sealed class Recruiter(Seat seat, Notebook notes)
         }
 
         Resume resume = Resume.Read(top);
-        bool keep = (resume.MeetsStandard || !desk.Says("筛选标准")) && notes.CanAfford(resume.Asks);
+        bool isWanted = notes.OpeningFor(resume) is not null || (notes.OpenDesks > 0 && notes.CanAfford(resume.Asks));
+        bool keep = isWanted && (resume.MeetsStandard || !desk.Says("筛选标准"));
         if (keep)
             notes.Resumes[resume.Name] = resume;
         seat.Swipe(top, toTheRight: keep);
+    }
+
+    private bool Post(Func<Department, bool> isWanted, IEnumerable<string> channels)
+    {
+        seat.Tap(seat.Office.RecruitButton);
+        foreach (DepartmentToggle toggle in seat.Front.Parts<DepartmentToggle>().Where(it => it.IsOn != isWanted(it.Department)))
+            seat.Tap(toggle);
+
+        bool canPost = channels.Any(Select);
+        seat.Tap(canPost ? "publish" : "close");
+        return canPost;
     }
 
     private bool Select(string channel) =>

@@ -1,7 +1,7 @@
 namespace Quorvia.Playtest;
 
 /// <summary>What a resume card says of a candidate.</summary>
-internal sealed record Resume(string Name, Department Department, StageLevel Stage, float Asks, bool IsLocal, bool MeetsStandard)
+internal sealed record Resume(string Name, Department Department, StageLevel Stage, float Asks, bool MeetsStandard)
 {
     public static Resume Read(UIResumeCard card)
     {
@@ -13,7 +13,6 @@ internal sealed record Resume(string Name, Department Department, StageLevel Sta
             card.Word<Department>("部")!.Value,
             card.Word<StageLevel>("员工")!.Value,
             Asks: Dashboard.NumbersIn(card.TextAfter("期望年薪"))[0],
-            isLocal,
             MeetsStandard: isLocal && isRelevant && card.TextAfter("学历") != "专科");
     }
 }

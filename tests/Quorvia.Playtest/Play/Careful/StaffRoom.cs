@@ -27,8 +27,7 @@ internal sealed class StaffRoom(Seat seat, Notebook notes)
         seat.Tap("约谈");
         if (seat.Front.ButtonCalled(talk) is RaisedButton { Greyed: false } button && seat.Tap(button))
             new Conversation(seat).Follow(wishes);
-        while (seat.Front is UIEmployeeDetail or UICompanyInfoPanel && seat.Tap("close"))
-            seat.Look();
+        seat.CloseAll();
     }
 
     private void Open() => seat.Tap(seat.Office.EmployeeButton);

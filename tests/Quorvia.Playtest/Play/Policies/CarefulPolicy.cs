@@ -9,16 +9,18 @@ internal sealed class CarefulPolicy : IPolicy
     private readonly Inbox _inbox;
     private readonly StaffRoom _room;
     private readonly Recruiter _recruiter;
+    private readonly BranchAgent _branch;
     private readonly Organiser _organiser;
-    private readonly Queue<Action> _chores = [];
+    private Queue<Action> _chores = [];
 
     public CarefulPolicy(Seat seat, RandomSource whim)
     {
         _seat = seat;
         _bystander = new IdlePolicy(seat, whim);
-        _inbox = new Inbox(seat, _notes);
         _room = new StaffRoom(seat, _notes);
         _recruiter = new Recruiter(seat, _notes);
+        _branch = new BranchAgent(seat, _recruiter, _notes);
+        _inbox = new Inbox(seat, _branch, _notes);
         _organiser = new Organiser(seat, _room, _notes);
     }
 
@@ -58,7 +60,7 @@ internal sealed class CarefulPolicy : IPolicy
             PlanMonth();
 
         // Contracts are signed before the staff is counted, and interviews held only after.
-        if (_inbox.AnswerNext(interviews: _chores.Count == 0 || _chores.Peek() != _room.ReadList))
+        if (_inbox.AnswerNext(withInterviews: _chores.FirstOrDefault() != _room.ReadList))
             return;
 
         if (_chores.TryDequeue(out Action? chore))
@@ -71,12 +73,10 @@ internal sealed class CarefulPolicy : IPolicy
     {
         _notes.Offers.Clear();
         _inbox.StartMonth();
-        _chores.Clear();
 
         var coach = new Coach(_room, _notes);
-        Action[] chores = [_room.ReadList, Recruit, coach.Train, coach.Evaluate, new Paymaster(_room, _notes).Review, _organiser.Reshuffle];
-        foreach (Action chore in chores)
-            _chores.Enqueue(chore);
+        var paymaster = new Paymaster(_room, _notes);
+        _chores = new([_room.ReadList, Recruit, coach.Train, coach.Evaluate, paymaster.Review, _organiser.Reshuffle, _branch.Recruit]);
     }
 
     private void Recruit()
