@@ -35,7 +35,8 @@ internal static class BalanceCommand
 
     private static void PromotionYears(List<PlayReport> games, int level)
     {
-        double[] years = [.. games.Select(game => game.Level >= level ? game.LevelYears[level - 1] : double.PositiveInfinity).Order()];
+        double[] years =
+            [.. games.Select(game => game.LevelYears.Skip(level - 1).FirstOrDefault(double.PositiveInfinity)).Order()];
         double median = (years[(years.Length - 1) / 2] + years[years.Length / 2]) / 2;
         Console.WriteLine($"careful: years to level {level}: median {median:0.##}, from {years[0]} to {years[^1]}");
     }

@@ -3,7 +3,7 @@ namespace Quorvia.Playtest;
 /// <summary>Keeps the report up to date. Unlike a policy it looks behind the screens, and tells the player nothing.</summary>
 internal sealed class Chronicle(PlayReport report, TextWriter output)
 {
-    /// <summary>Every grievance, random event, resignation and bond. A grievance is an event type with a class of its name.</summary>
+    /// <summary>Every grievance, random event, resignation and bond.</summary>
     public static IEnumerable<string> AllEvents =>
     [
         .. Enum.GetValues<EventType>().Where(IsGrievance).Select(type => NameOf(type)),
@@ -36,8 +36,9 @@ internal sealed class Chronicle(PlayReport report, TextWriter output)
     /// <summary>Such as "Resignation.Poached".</summary>
     private static string NameOf(Enum type) => $"{type.GetType().Name.Replace("Type", "")}.{type}";
 
+    // The other event types only name cooldowns.
     private static bool IsGrievance(EventType type) =>
-        typeof(NegativeEvent).Assembly.GetType($"{typeof(NegativeEvent).Namespace}.{type}")?.IsSubclassOf(typeof(NegativeEvent)) == true;
+        typeof(NegativeEvent).Assembly.GetTypes().Any(kind => kind.Name == $"{type}" && kind.IsSubclassOf(typeof(NegativeEvent)));
 
     private void NoteEvents()
     {

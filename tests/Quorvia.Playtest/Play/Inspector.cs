@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Quorvia.Playtest;
 
-/// <summary>Watches the log and the screens for exceptions and for missing texts, sprites and sounds, and prints each once.</summary>
+/// <summary>Watches the log and the screens for exceptions and missing content, and prints each once.</summary>
 internal sealed partial class Inspector : IDisposable
 {
     /// <summary>The rules log these as errors, though ordinary play brings them about.</summary>

@@ -15,7 +15,8 @@ public sealed record PlayOptions(string Policy, int Seed, int Years, string? Kee
             {
                 ({ } so, ["--policy", string name and ("careful" or "idle" or "monkey")]) => so with { Policy = name },
                 ({ } so, ["--seed", string text]) when int.TryParse(text, out int seed) => so with { Seed = seed },
-                ({ } so, ["--years", string text]) when int.TryParse(text, out int years) && years > 0 => so with { Years = years },
+                ({ } so, ["--years", string text]) when int.TryParse(text, out int years) && years > 0 =>
+                    so with { Years = years },
                 ({ } so, ["--keep", string folder]) => so with { Keep = folder },
                 _ => null,
             };

@@ -68,7 +68,8 @@ public sealed class Seat(HeadlessHost game)
 
     public void Drag(Vector2 start, Vector2 offset) => Hands().Drag(start, offset);
 
-    public void Swipe(Widget card, bool toTheRight) => Drag(card.Bounds.Center, new Vector2(toTheRight ? SwipeReach : -SwipeReach, 0));
+    public void Swipe(Widget card, bool toTheRight) =>
+        Drag(card.Bounds.Center, new Vector2(toTheRight ? SwipeReach : -SwipeReach, 0));
 
     public void Wheel(Vector2 point, float notches) => game.Stage.Wheel(point, notches);
 

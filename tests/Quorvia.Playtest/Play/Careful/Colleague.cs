@@ -30,7 +30,8 @@ internal sealed record Colleague(string Name, Department Department, EmployeeRan
         float?[] grades = [.. row.Parts<GradeBadge>().Select(badge => Grades.ValueOf(badge.Texts[0]))];
         float performance = Dashboard.NumbersIn(row.TextAfter("绩效"))[0];
         float profession = Grades.Profession(grades[0], grades[1]) ?? performance / OutputPerPoint;
-        bool isAway = row.Parts<Image>().Exists(mark => mark.Name is nameof(EmployeeStatus.Probation) or nameof(EmployeeStatus.Vacation));
+        bool isAway = row.Parts<Image>()
+            .Exists(mark => mark.Name is nameof(EmployeeStatus.Probation) or nameof(EmployeeStatus.Vacation));
         return new(row.Texts[0], row.Word<Department>("部")!.Value, row.Word<EmployeeRank>()!.Value, row.Word<MoodLevel>())
         {
             Salary = Dashboard.NumbersIn(row.TextAfter("薪资")).FirstOrDefault(),

@@ -4,7 +4,8 @@ using System.Text.RegularExpressions;
 namespace Quorvia.Playtest;
 
 /// <summary>The figures that the office screen shows.</summary>
-internal sealed partial record Dashboard(int Year, int Month, int ActionPoints, float Spent, float Cap, int Staff, int Desks, CareerLevel Level)
+internal sealed partial record Dashboard(
+    int Year, int Month, int ActionPoints, float Spent, float Cap, int Staff, int Desks, CareerLevel Level)
 {
     public float Room => Cap - Spent;
 

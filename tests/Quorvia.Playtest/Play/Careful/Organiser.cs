@@ -36,7 +36,8 @@ internal sealed class Organiser(Seat seat, StaffRoom room, Notebook notes)
     }
 
     private bool IsOutshone(Colleague manager) => manager.IsManager
-        && notes.Settled.Any(it => it.Department == manager.Department && it.Leadership > manager.Leadership + ClearlyBetterLeader);
+        && notes.Settled.Any(it =>
+            it.Department == manager.Department && it.Leadership > manager.Leadership + ClearlyBetterLeader);
 
     private Colleague? FindLaggard() => notes.Settled
         .Where(it => !it.IsManager && it.Performance < LaggingShare * notes.Settled.Average(other => other.Performance))

@@ -11,7 +11,7 @@ internal sealed class Recruiter(Seat seat, Notebook notes)
 
     /// <returns>Whether a job was posted.</returns>
     public bool PostJob() => notes is { OpenDesks: > 0, FreeBudget: > 0 }
-        && Post(notes.Needs, Channels.Where(channel => channel.BudgetPerDesk <= notes.BudgetPerDesk).Select(channel => channel.Name));
+        && Post(notes.Needs, Channels.Where(it => it.BudgetPerDesk <= notes.BudgetPerDesk).Select(it => it.Name));
 
     /// <summary>The better platform brings people of every stage.</summary>
     public void PostForBranch() => Post(department => notes.Openings.Exists(it => it.Department == department), ["高级招聘平台"]);

@@ -76,7 +76,8 @@ internal sealed class CarefulPolicy : IPolicy
 
         var coach = new Coach(_room, _notes);
         var paymaster = new Paymaster(_room, _notes);
-        _chores = new([_room.ReadList, Recruit, coach.Train, coach.Evaluate, paymaster.Review, _organiser.Reshuffle, _branch.Recruit]);
+        _chores = new(
+            [_room.ReadList, Recruit, coach.Train, coach.Evaluate, paymaster.Review, _organiser.Reshuffle, _branch.Recruit]);
     }
 
     private void Recruit()
