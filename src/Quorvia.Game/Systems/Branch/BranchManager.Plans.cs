@@ -92,9 +92,7 @@ public sealed partial class BranchManager
             if (eligible.Count == 0)
                 return;
 
-            int draw = Rng.Rules.Range(0, eligible.Sum(WeightOf));
-            int runningSum = 0;
-            if (eligible.Find(template => (runningSum += WeightOf(template)) > draw) is { } chosen)
+            if (Rng.Rules.PickByWeight(eligible, WeightOf) is { } chosen)
             {
                 resultTemplates.Add(chosen);
                 usedTags.UnionWith(chosen.requirementTags);
