@@ -2,28 +2,32 @@ using System.Runtime.CompilerServices;
 
 namespace Quorvia.Playtest;
 
-/// <summary>Looks for what an effect applied twice, or a screen left open, would leave behind.</summary>
-internal sealed class Auditor(Seat seat)
+/// <summary>Looks in every frame for two things going on at once, and for what an effect applied twice would leave behind.</summary>
+internal sealed class Auditor(Seat seat) : SceneObject
 {
-    private int? _month;
+    private GameDate _month = Calendar.CurrentDate;
+
+    private static TimeManager Calendar => TimeManager.Instance;
 
     private static EmployeeManager Roster => EmployeeManager.Instance;
 
-    public void Check()
+    private static UIManager Panels => UIManager.Instance;
+
+    protected override void OnUpdate()
     {
-        int month = TimeManager.Instance.CurrentDate.ToTotalMonths();
-        if (month != _month)
+        if (Calendar.CurrentDate != _month)
         {
-            Require(_month is null || month == _month + 1);
-            Require(_month is null || !UIManager.Instance.HasOpenPanel);
+            int monthsPassed = GameDate.MonthsBetween(_month, Calendar.CurrentDate);
+            _month = Calendar.CurrentDate;
+            Require(monthsPassed == 1 && !Panels.HasOpenPanel);
             CheckRecords();
         }
 
-        _month = month;
         Require(GameManager.Instance.CurrentGlobalData.actionPoint >= 0);
         Require(Roster.ActiveEmployees.Count <= GameManager.Instance.maxEmpCount);
-        Require(!TimeManager.Instance.IsMonthClosed || !seat.CanTap(seat.Office.SettingButton));
-        Require(!TimeManager.Instance.IsMonthClosed || seat.Screen.Parts<UIDialoguePanel>().TrueForAll(talk => !talk.Interactable));
+        Require(!Calendar.IsMonthClosed || !seat.CanTap(seat.Office.SettingButton));
+        if (Panels.IsOpen(Scene.Get<UIDialoguePanel>()))
+            Require(!Calendar.IsMonthClosed && Layers.Instance[Layer.Panels].Children.Count(Panels.IsOpen) == 1);
     }
 
     private static void CheckRecords()
@@ -33,6 +37,7 @@ internal sealed class Auditor(Seat seat)
         Require(Roster.FormerEmployees.All(employee => !employee.isActive));
         Require(AreDistinct(Roster.ActiveEmployees.Where(it => it.rank == EmployeeRank.主管).Select(it => it.department)));
         Require(Roster.ActiveEmployees.All(employee => AreDistinct(employee.PerformanceHistory.Select(record => record.Date))));
+        Require(AreDistinct(BranchManager.Instance.BranchEmployees.Select(employee => employee.internalID)));
     }
 
     private static bool AreDistinct<T>(IEnumerable<T> values) => values.All(new HashSet<T>().Add);

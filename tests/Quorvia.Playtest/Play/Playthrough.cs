@@ -6,7 +6,7 @@ public static class Playthrough
     public static PlayReport Play(PlayOptions options, TextWriter output)
     {
         using var watched = new WatchedGame(new PlayReport(options.Policy, options.Seed), output);
-        watched.Play(CreatePolicy(options, watched.Seat), options.Years * GameDate.MonthsInYear, new Auditor(watched.Seat).Check);
+        watched.Play(CreatePolicy(options, watched.Seat), options.Years * GameDate.MonthsInYear);
         if (options.Keep is { } folder)
             CopyFiles(watched.Game.Runtime.DataFolder, folder);
         return watched.Report;

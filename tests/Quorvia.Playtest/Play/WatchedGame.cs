@@ -26,8 +26,11 @@ internal sealed class WatchedGame : IDisposable
 
     public Seat Seat { get; }
 
+    /// <summary>False for a company whose records may be contradictory from the start.</summary>
+    public bool IsAudited { get; set; } = true;
+
     /// <summary>Plays until that many more months have begun, or reports the game as stuck.</summary>
-    public void Play(IPolicy policy, int months, Action? afterEachAct = null)
+    public void Play(IPolicy policy, int months)
     {
         Game.FinishLoading();
         _chronicle.Update();
@@ -37,10 +40,11 @@ internal sealed class WatchedGame : IDisposable
             for (int acts = 0; Report.Months < lastMonth && acts < MostActsInAMonth && !Game.Runtime.QuitRequested; acts++)
             {
                 int month = Report.Months;
+                if (IsAudited && Scene.Find<Auditor>() is null)
+                    Scene.Current.Add(new Auditor(Seat));
                 policy.Act();
                 Game.FinishLoading();
                 _chronicle.Update();
-                afterEachAct?.Invoke();
                 if (Report.Months > month)
                     acts = 0;
             }

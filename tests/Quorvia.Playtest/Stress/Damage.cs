@@ -47,10 +47,13 @@ internal sealed partial record Damage(string Kind, string Place, byte[] Bytes)
             .Where(token => token is not JProperty && token.Parent is not JProperty { Name: "$type" })
             .GroupBy(token => IndexOrKey().Replace(token.Path, ""))
             .Select(alike => alike.ToArray())];
-        JToken target = random.GetItems(random.GetItems(members, 1)[0], 1)[0];
+        JToken[] targets = members[random.Next(members.Length)];
 
-        string place = $"{target.Path} {string.Concat(value.Take(20))}";
-        edit(target);
+        // A few months of play may never touch one damaged record, so half the time all its likes are damaged too.
+        if (random.Next(2) == 0)
+            targets = random.GetItems(targets, 1);
+        string place = $"{targets[0].Path} ({targets.Length} such) {string.Concat(value.Take(20))}";
+        Array.ForEach(targets, edit);
         return new Damage(kind, place, Encoding.UTF8.GetBytes(root.ToString()));
     }
 

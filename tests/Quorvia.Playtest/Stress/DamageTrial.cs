@@ -45,6 +45,7 @@ public sealed class DamageTrial : Trial
 
     private void PlayOn(WatchedGame watched, RandomSource whim)
     {
+        watched.IsAudited = false;
         watched.Game.FinishLoading();
         Log.Guard(new Tour(watched.Seat).Take);
         watched.Play(new MonkeyPolicy(watched.Seat, whim, Antics), MonthsPlayed);

@@ -35,7 +35,7 @@ public sealed class MonkeyTrial(int years) : Trial
 
         watched.Seat.Looked += NoteReached;
         var monkey = new MonkeyPolicy(watched.Seat, new RandomSource(seed));
-        watched.Play(monkey, years * GameDate.MonthsInYear, new Auditor(watched.Seat).Check);
+        watched.Play(monkey, years * GameDate.MonthsInYear);
         _events.UnionWith(watched.Report.Events);
         RequireSound(watched.Report);
         Require(watched.Report.Errors == 0, "The game logged errors.");

@@ -5,6 +5,7 @@ internal static class RichCompany
 {
     private const int Seed = 11;
     private const int Staff = 12;
+    private const int BranchPlans = 4;
     private const int MonthsPlayed = 22;
 
     /// <summary>Its save in November of the second year. Making it ends any running game.</summary>
@@ -37,8 +38,16 @@ internal static class RichCompany
             TrainingSystem.Instance.StartTraining(game.Hire(), TrainingType.CompanyArranged, durationMonths: 2);
             EmployeeManager.Instance.HandleResignation(game.Hire(), showMessage: true);
 
+            var branch = BranchManager.Instance;
+            for (int plans = 0; plans < BranchPlans; plans++)
+                branch.GeneratePlan();
+            foreach (BranchRecruitmentPlan plan in branch.ActivePlans[1..])
+                branch.HireCandidateToBranch(Branching.NegotiatingFor(plan), plan);
+            Branching.NegotiatingFor(branch.ActivePlans[0]);
+
             var recruitment = RecruitmentManager.Instance;
-            recruitment.StartRecruitment(ChannelType.Platform_Normal, Enum.GetValues<Department>().ToDictionary(it => it, _ => true), false);
+            Dictionary<Department, bool> everywhere = Enum.GetValues<Department>().ToDictionary(it => it, _ => true);
+            recruitment.StartRecruitment(ChannelType.Platform_Normal, everywhere, isVIP: false);
             List<Candidate> candidates = [.. recruitment.CurrentCandidates];
             recruitment.ConcludeScreening(candidates[..2]);
             recruitment.SendToPool(candidates[2], PoolReason.CancelInterview);

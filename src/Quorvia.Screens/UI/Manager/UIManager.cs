@@ -12,6 +12,8 @@ public sealed partial class UIManager : SceneObject, IPanelsView
     /// <summary>Sets the frontmost of several open panels off from the others, and keeps the pointer from them.</summary>
     private readonly Scrim _veil = new() { Color = Theme.Navy.WithAlpha(0.6f) };
 
+    private int _maskedPauses;
+
     public UIManager(Layers layers)
     {
         _layers = layers;
@@ -55,6 +57,19 @@ public sealed partial class UIManager : SceneObject, IPanelsView
         UpdateMask();
     }
 
+    /// <summary>Keeps the mask up between two panels, so that nothing can be started in the office meanwhile.</summary>
+    public void AfterMaskedPause(float seconds, Action next)
+    {
+        _maskedPauses++;
+        UpdateMask();
+        Tween.Delay(seconds, () =>
+        {
+            _maskedPauses--;
+            UpdateMask();
+            next();
+        });
+    }
+
     /// <summary>Adds hidden panels that grow in and shrink out through <see cref="Show"/> and <see cref="Hide"/>.</summary>
     private void AddAnimated(Layer layer, params Widget[] panels)
     {
@@ -94,7 +109,7 @@ public sealed partial class UIManager : SceneObject, IPanelsView
 
     private void UpdateMask()
     {
-        Fade(Mask, HasOpenPanel);
+        Fade(Mask, HasOpenPanel || _maskedPauses > 0);
 
         bool stacked = _activePanels.Count > 1;
         if (stacked)

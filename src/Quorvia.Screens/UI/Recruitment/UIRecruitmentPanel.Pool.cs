@@ -48,7 +48,7 @@ public sealed partial class UIRecruitmentPanel
     private void LeaveFor(Action<Candidate> interview, Candidate candidate, MessageType invitation)
     {
         Hide();
-        Tween.Delay(AnimationDuration, () =>
+        UIManager.Instance.AfterMaskedPause(AnimationDuration, () =>
         {
             interview(candidate);
             MessageSystem.Instance.RemoveMessageByCandidate(candidate, invitation);

@@ -77,9 +77,11 @@ public sealed class UIResumePanel : Widget
 
     public void Hide()
     {
-        Interactable = BlocksInput = false;
+        // The desk covers the office until the invitations are out, or the month could be ended without them.
+        Interactable = false;
         this.FadeTo(0, PanelFadeDuration).OnComplete(() =>
         {
+            BlocksInput = false;
             if (_totalCandidatesCount > 0)
                 ArrangeInterviews();
             if (TutorialManager.UseTrigger(ref tutorialTriggerCount))

@@ -31,7 +31,7 @@ internal sealed class MonkeyPolicy(Seat seat, RandomSource whim, int anticsInAMo
 
     private void PlayUp()
     {
-        Vector2 point = Aim();
+        Vector2 point = Aim(whim.Range(0, 5) == 0 ? seat.Screen : seat.Look());
         switch (whim.Range(0, 100))
         {
             case < 50:
@@ -40,7 +40,8 @@ internal sealed class MonkeyPolicy(Seat seat, RandomSource whim, int anticsInAMo
             case < 60:
                 // A second target, reached before the first has answered.
                 Click(point);
-                Click(Aim());
+                seat.Pause(whim.Pick(Pauses) / 2);
+                Click(Aim(seat.Screen));
                 break;
             case < 75:
                 Click(point);
@@ -69,10 +70,9 @@ internal sealed class MonkeyPolicy(Seat seat, RandomSource whim, int anticsInAMo
     }
 
     /// <summary>Mostly something that can be pressed or dragged; else anywhere, to try what is covered or on its way out.</summary>
-    private Vector2 Aim()
+    private Vector2 Aim(Widget area)
     {
-        List<Widget> targets = (whim.Range(0, 5) == 0 ? seat.Screen : seat.Look()).ShownSubtree()
-            .FindAll(widget => widget is Button or DragArea);
+        List<Widget> targets = area.ShownSubtree().FindAll(widget => widget is Button or DragArea);
         // Preferring what it has tried least takes it to the ends of long menus instead of back out through the first exit.
         Widget? target = Enumerable.Range(0, targets.Count == 0 ? 0 : whim.Range(0, AimingTries))
             .Select(_ => whim.Pick(targets))
