@@ -7,7 +7,10 @@ internal sealed partial class Inspector : IDisposable
 {
     /// <summary>The rules log these as errors, though ordinary play brings them about.</summary>
     private static readonly string[] OrdinaryErrors =
-        ["状态上升错误", "状态下降错误", "没有激活的负面事件", "本月没有可触发的随机事件", "事件权重抽取算法错误", "员工人数为零"];
+    [
+        "状态上升错误", "状态下降错误", "没有激活的负面事件", "本月没有可触发的随机事件", "事件权重抽取算法错误", "员工人数为零",
+        "同部门员工为空", "不在部门列表里",
+    ];
 
     private static readonly string[] SignsOfMissingContent =
     [

@@ -46,11 +46,25 @@ public sealed class EmployeeChartTests : StaffScreenTest
         Assert.Equal([110, 100, 90, 80, 70, 60, 50, 20], BarsOf(team[1]));
         Roster.RemoveEmployee(team[10]);
         Assert.Equal([100, 90, 80, 70, 60, 50, 40, 30], BarsOf(team[10]));
+        Assert.Contains("不在部门列表里", Assert.Single(Game.Faults).Message, StringComparison.Ordinal);
+        Game.Faults.Clear();
 
         IEnumerable<float> BarsOf(Employee employee)
         {
             chart.Show(employee);
             return chart.Entries.Select(entry => entry.AvgPerformance);
         }
+    }
+
+    [Fact]
+    public void Equal_bars_stand_in_the_order_of_joining_whatever_the_rank()
+    {
+        Employee earlier = Game.Hire();
+        Employee later = Game.Hire(adjust: it => it.rank = EmployeeRank.骨干);
+        var chart = new DepartmentBarChart();
+
+        chart.Show(later);
+
+        Assert.Equal([ManagerOf(Department.开发), earlier, later], chart.Entries.Select(entry => entry.Employee));
     }
 }

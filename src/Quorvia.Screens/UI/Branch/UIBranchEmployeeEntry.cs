@@ -49,7 +49,7 @@ public sealed class UIBranchEmployeeEntry : CardButton
         ShowBust(_portrait, employee);
         _managerMark.Active = employee is { isActive: true, professionTitle: ProfessionTitle.主管 };
         _nameText.Text = employee.Name;
-        OnClick = () => onClick(employee, this);
+        OnClick = Click.Big(() => onClick(employee, this));
         SetSelected(false);
     }
 }

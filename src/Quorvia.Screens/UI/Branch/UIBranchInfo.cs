@@ -13,14 +13,14 @@ public sealed class UIBranchInfo : Column
     private readonly Row _columns = new(TileGap, Align.Start);
     private readonly Dictionary<Department, (Tag Header, ObjectPool<UIBranchEmployeeEntry> Tiles)> _departments = [];
     private readonly Heading _logTitle = new("", TextSize.Note);
-    private readonly ScrollList _log = new("还没有任何动态", gap: 4);
+    private readonly ScrollList logScrollRect = new("还没有任何动态", gap: 4);
     private readonly ObjectPool<UILogEntry> _logPool;
     private UIBranchEmployeeEntry? _currentlySelectedEntry;
 
     public UIBranchInfo() : base(Space.Gap)
     {
         _personalPanel = new BranchProfile(Click.Small(ClearSelectionAndShowGlobal));
-        _logPool = new(() => new UILogEntry(), _log);
+        _logPool = new(() => new UILogEntry(), logScrollRect);
         _staff.Add(_columns);
 
         var headers = new Row(TileGap);
@@ -37,7 +37,7 @@ public sealed class UIBranchInfo : Column
         backgroundButton.Add(new Column(TileGap) { headers, _staff });
         Add(new Widget { _globalPanel, _personalPanel }.Height(PanelHeight),
             backgroundButton.Grow(),
-            new Card(Space.XS) { _logTitle, _log }.Padding(Space.Gap).Height(LogHeight));
+            new Card(Space.XS) { _logTitle, logScrollRect }.Padding(Space.Gap).Height(LogHeight));
     }
 
     private static BranchManager Branch => BranchManager.Instance;
@@ -72,15 +72,13 @@ public sealed class UIBranchInfo : Column
     private void ClearSelectionAndShowGlobal()
     {
         Select(null);
-        ShowLog("分公司动态", Branch.BranchEventLogs);
+        ShowGlobalInfo();
     }
 
     private void OnEmployeeClicked(BranchEmployee emp, UIBranchEmployeeEntry clickedUI)
     {
-        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
         Select(clickedUI);
-        _personalPanel.Show(emp);
-        ShowLog($"{emp.Name}的履历", emp.eventLogs);
+        ShowPersonalInfo(emp);
     }
 
     private void Select(UIBranchEmployeeEntry? tile)
@@ -88,7 +86,19 @@ public sealed class UIBranchInfo : Column
         _currentlySelectedEntry?.SetSelected(false);
         _currentlySelectedEntry = tile;
         tile?.SetSelected(true);
-        (_globalPanel.Active, _personalPanel.Active) = (tile is null, tile is not null);
+    }
+
+    private void ShowGlobalInfo()
+    {
+        (_globalPanel.Active, _personalPanel.Active) = (true, false);
+        ShowLog("分公司动态", Branch.BranchEventLogs);
+    }
+
+    private void ShowPersonalInfo(BranchEmployee emp)
+    {
+        (_globalPanel.Active, _personalPanel.Active) = (false, true);
+        _personalPanel.Show(emp);
+        ShowLog($"{emp.Name}的履历", emp.eventLogs);
     }
 
     private void ShowLog(string title, List<string> lines)
@@ -96,6 +106,6 @@ public sealed class UIBranchInfo : Column
         _logTitle.Text = title;
         _logPool.Show(lines.Index(), (row, line) =>
             row.Setup(line.Item, line.Index % 2 == 0 ? ColorCollection.logBgColor1 : ColorCollection.logBgColor2));
-        _log.ScrollToBottom();
+        logScrollRect.ScrollToBottom();
     }
 }

@@ -9,7 +9,7 @@ public sealed class UIReqAssignPanel : Sheet
     private readonly UIReqPlanItem _reqPlanItem = new();
     private readonly ScrollList _candidateList = new("", "search");
     private readonly ObjectPool<UICandidateEntry> _candidatePool;
-    private readonly BranchWelcome _result = new();
+    private readonly BranchWelcome resultGroup = new();
     private readonly GoldButton _confirmButton;
     private readonly GoldButton _finalCloseButton;
     private BranchRecruitmentPlan _targetPlan = new();
@@ -23,7 +23,7 @@ public sealed class UIReqAssignPanel : Sheet
         _candidatePool = new(() => new UICandidateEntry { OnEntrySelected = OnCandidateSelected }, _candidateList);
 
         Add(_reqPlanItem,
-            new Widget { _candidateList, _result.Margin(new Insets(Top: RoomForHiredRow)) }.Grow(),
+            new Widget { _candidateList, resultGroup.Margin(new Insets(Top: RoomForHiredRow)) }.Grow(),
             new Widget { _confirmButton, _finalCloseButton });
     }
 
@@ -44,7 +44,7 @@ public sealed class UIReqAssignPanel : Sheet
         _confirmButton.Greyed = true;
         CanvasGroupController.Set(_confirmButton, true);
         CanvasGroupController.Set(_finalCloseButton, false);
-        CanvasGroupController.Set(_result, false);
+        CanvasGroupController.Set(resultGroup, false);
     }
 
     public void Hide()
@@ -81,8 +81,8 @@ public sealed class UIReqAssignPanel : Sheet
             row.Active = row == _currentSelectedEntry;
 
         AudioManager.Instance.PlaySFX(SoundType.EmpJoin);
-        CanvasGroupController.FadeIn(_result);
-        _result.Play(employee, onScored: () =>
+        CanvasGroupController.FadeIn(resultGroup);
+        resultGroup.Play(employee, onScored: () =>
         {
             CanvasGroupController.FadeIn(_finalCloseButton);
             CloseButton.Interactable = true;

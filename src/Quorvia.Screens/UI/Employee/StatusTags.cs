@@ -5,7 +5,7 @@ public sealed class StatusTags(bool withNames = false) : Row(withNames ? Space.S
 {
     private const float MarkSize = 48;
 
-    public void Show(Employee employee)
+    public void DisplayStatusTag(Employee employee)
     {
         SetChildren(employee.activeStatus.Select(Mark));
         Active = Children.Count > 0;

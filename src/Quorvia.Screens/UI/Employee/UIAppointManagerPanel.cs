@@ -38,7 +38,7 @@ public sealed class UIAppointManagerPanel : Sheet
             EmployeeManager.Instance.GetFormalEmployeesByDept(department).OrderBy(employee => employee.displayID),
             (row, employee) => row.SetupManagerAppointment(employee));
         _rows.ScrollToTop();
-        Choose(null);
+        OnEntrySelected(null);
     }
 
     /// <summary>Shows what the player has just learned on a candidate's card.</summary>
@@ -50,18 +50,12 @@ public sealed class UIAppointManagerPanel : Sheet
 
     private static void OnAppointEnd() => UIManager.Instance.HideAppointManagerPanel();
 
-    private void Choose(UIEmployeeEntry? chosen)
+    private void OnEntrySelected(UIEmployeeEntry? chosen)
     {
         _currentSelectedEntry = chosen;
         confirmButton.Greyed = chosen is null;
         foreach (UIEmployeeEntry row in Entries)
             row.SetSelected(row == chosen);
-    }
-
-    private void OnEntrySelected(UIEmployeeEntry clickedEntry)
-    {
-        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
-        Choose(clickedEntry);
     }
 
     private void OnConfirmClicked()

@@ -1,5 +1,6 @@
 namespace Quorvia.Screens;
 
+// The branch tab, and the filling of a branch plan.
 public sealed partial class UIManager
 {
     public UIReqAssignPanel reqAssignPanel { get; } = new();

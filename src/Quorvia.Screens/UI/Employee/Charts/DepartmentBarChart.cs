@@ -31,7 +31,8 @@ public sealed class DepartmentBarChart : Widget
     public void Show(Employee employee)
     {
         _shown = employee;
-        List<EmployeeChartDataHolder> ranked = [.. EmployeeManager.Instance.GetEmployeesByDepartment(employee.department)
+        List<EmployeeChartDataHolder> ranked = [.. EmployeeManager.Instance.ActiveEmployees
+            .Where(colleague => colleague.department == employee.department)
             .Select(colleague => new EmployeeChartDataHolder(colleague))
             .OrderByDescending(entry => entry.AvgPerformance)];
         int place = ranked.FindIndex(IsShownEmployee);
@@ -40,11 +41,11 @@ public sealed class DepartmentBarChart : Widget
             : [.. ranked.Take(MAX_BAR_CHART_ENTRIES)];
         _emptyNote.Active = Entries.Count == 0;
 
-        // Both happen on the card of someone who has left, so neither is an error.
+        // Only the card of someone who has left brings these about.
         if (ranked.Count == 0)
-            Logger.Log("同部门员工为空", LogLevel.Warning);
+            Logger.Log("同部门员工为空", LogLevel.Error);
         else if (place < 0 && ranked.Count > MAX_BAR_CHART_ENTRIES)
-            Logger.Log("_currentEmployee 不在部门列表里", LogLevel.Warning);
+            Logger.Log("_currentEmployee 不在部门列表里", LogLevel.Error);
     }
 
     protected override void Draw(Painter painter)

@@ -8,24 +8,10 @@ public sealed class ChatPanel : Widget
     private const float ChatPanelFadeDuration = 1;
     private const float ButtonFadeDuration = 0.25f;
 
-    private static readonly Talk[] Talks =
-    [
-        new("评价", "thumb_up",
-            it => EvaluationManager.Instance.CanEvaluate(it) ? null : NotificationType.Evaluation_Cooldown,
-            it => EvaluationManager.Instance.StartEvaluation(it)),
-        new("调薪", "coin",
-            it => SalarySystem.Instance.CanSalaryTalk(it) ? null : NotificationType.Salary_Cooldown,
-            it => SalarySystem.Instance.StartSalaryTalk(it)),
-        new("培训", "school",
-            it => TrainingSystem.Instance.CanTrainDialogue(it) ? null : NotificationType.Train_Cooldown,
-            it => TrainingSystem.Instance.StartTrainDialogue(it)),
-        new("转岗", "swap", _ => null, it => TransferManager.Instance.StartTransfer(it)),
-        new("解雇", "person_remove",
-            it => DismissalManager.Instance.RefusalToDismiss(it),
-            it => DismissalManager.Instance.StartDismissal(it, canCancel: true)),
-    ];
-
-    private readonly Dictionary<Talk, RaisedButton> _buttons;
+    private readonly RaisedButton evaluationButton;
+    private readonly RaisedButton salaryButton;
+    private readonly RaisedButton trainButton;
+    private readonly RaisedButton dismissButton;
     private readonly NavyButton _opener;
     private readonly Box chatBG = new(Theme.Sand, Rounding.Card) { Alpha = 0 };
     private readonly Icon vectorImage = new Icon("chat", 64).At(Anchor.Center).Inactive();
@@ -36,8 +22,12 @@ public sealed class ChatPanel : Widget
     {
         Size = new Vector2(OpenLength, 148);
         _opener = new NavyButton("", Click.Big(ShowChatPanel), "chat").Named("约谈").At(Anchor.Across);
-        _buttons = Talks.ToDictionary(talk => talk, TalkButton);
-        _tray.Add(_buttons.Values);
+        evaluationButton = TalkButton("评价", "thumb_up", OnEvaluationButtonClicked);
+        salaryButton = TalkButton("调薪", "coin", OnSalaryButtonClicked);
+        trainButton = TalkButton("培训", "school", OnTrainButtonClicked);
+        RaisedButton transferButton = TalkButton("转岗", "swap", OnTransferButtonClicked);
+        dismissButton = TalkButton("解雇", "person_remove", OnDismissButtonClicked);
+        _tray.Add(evaluationButton, salaryButton, trainButton, transferButton, dismissButton);
         CanvasGroupController.Set(_tray, false);
         Add(chatBG.Size(FoldedLength, Height).At(Anchor.Center).ClickThrough(), vectorImage, _tray, _opener);
     }
@@ -46,8 +36,10 @@ public sealed class ChatPanel : Widget
     {
         _employee = employee;
         _opener.Text = $"找{employee.GetPronounByGender()}谈谈";
-        foreach ((Talk talk, RaisedButton button) in _buttons)
-            button.Greyed = talk.Refusal(employee) is not null;
+        evaluationButton.Greyed = !EvaluationManager.Instance.CanEvaluate(employee);
+        salaryButton.Greyed = !SalarySystem.Instance.CanSalaryTalk(employee);
+        trainButton.Greyed = !TrainingSystem.Instance.CanTrainDialogue(employee);
+        dismissButton.Greyed = DismissalManager.Instance.CanDismiss(employee) != DismissalState.CanDismiss;
     }
 
     private void ShowChatPanel()
@@ -62,24 +54,38 @@ public sealed class ChatPanel : Widget
         });
     }
 
-    private RaisedButton TalkButton(Talk talk) =>
-        new NavyButton(talk.Name, Click.Big(() => Start(talk)), talk.Icon).AsTile().Grow();
+    private RaisedButton TalkButton(string name, string icon, Action<Employee> onClick) =>
+        new NavyButton(name, Click.Big(() => onClick(_employee!)), icon).AsTile().Grow();
 
-    private void Start(Talk talk)
+    private static void OnEvaluationButtonClicked(Employee employee) => StartUnless(
+        EvaluationManager.Instance.CanEvaluate(employee) ? null : NotificationType.Evaluation_Cooldown,
+        () => EvaluationManager.Instance.StartEvaluation(employee));
+
+    private static void OnSalaryButtonClicked(Employee employee) => StartUnless(
+        SalarySystem.Instance.CanSalaryTalk(employee) ? null : NotificationType.Salary_Cooldown,
+        () => SalarySystem.Instance.StartSalaryTalk(employee));
+
+    private static void OnTrainButtonClicked(Employee employee) => StartUnless(
+        TrainingSystem.Instance.CanTrainDialogue(employee) ? null : NotificationType.Train_Cooldown,
+        () => TrainingSystem.Instance.StartTrainDialogue(employee));
+
+    private static void OnTransferButtonClicked(Employee employee) =>
+        StartUnless(refusal: null, () => TransferManager.Instance.StartTransfer(employee));
+
+    private static void OnDismissButtonClicked(Employee employee) => StartUnless(
+        DismissalManager.Instance.RefusalToDismiss(employee),
+        () => DismissalManager.Instance.StartDismissal(employee, canCancel: true));
+
+    private static void StartUnless(NotificationType? refusal, Action startTalk)
     {
-        if (_employee is not { } employee)
-            return;
-        if (talk.Refusal(employee) is { } reason)
+        if (refusal is { } notice)
         {
-            NotificationController.Instance.Show(reason);
+            NotificationController.Instance.Show(notice);
             return;
         }
 
         UIManager.Instance.HideEmployeeDetailPanel();
         UIManager.Instance.HideCompanyInfoPanel();
-        talk.Start(employee);
+        startTalk();
     }
-
-    /// <param name="Refusal">The notice that says why the talk cannot be had now, if it cannot.</param>
-    private sealed record Talk(string Name, string Icon, Func<Employee, NotificationType?> Refusal, Action<Employee> Start);
 }

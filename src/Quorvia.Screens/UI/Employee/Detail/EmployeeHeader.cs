@@ -44,7 +44,7 @@ public sealed class EmployeeHeader : Row
         stageText1.Text = $"{employee.stage}阶段";
         joinDateText.Text = (employee.isActive ? "已入职" : "共任职") + employee.GetEmployLengthInMonthsString();
         salaryText.Text = $"{employee.Salary}万";
-        _statusTags.Show(employee);
+        _statusTags.DisplayStatusTag(employee);
     }
 
     private static Row Fact(string icon, Label text) => new(Space.XS) { new Icon(icon, 34, Theme.Gold), text };

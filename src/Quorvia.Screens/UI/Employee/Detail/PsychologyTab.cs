@@ -23,7 +23,7 @@ public sealed class PsychologyTab : DetailTab
 
     public override void Populate(Employee employee)
     {
-        _mood.Show(employee.moodValue);
+        _mood.DisplayMood(employee.moodValue);
         _thoughtPool.Show(employee.thoughts, (bubble, thought) => bubble.Setup(thought));
         thoughtsScrollRect.ScrollToBottom();
         _promisePool.Show(

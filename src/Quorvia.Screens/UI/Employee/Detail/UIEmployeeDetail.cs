@@ -13,7 +13,7 @@ public sealed class UIEmployeeDetail : Sheet
     private readonly IconButton nextEmployeeButton;
     private readonly ChatPanel? chatPanel;
 
-    private IReadOnlyList<Employee> _orderedEmployeeList = [];
+    private List<Employee> _orderedEmployeeList = [];
     private int _currentEmployeeIndexInList = -1;
     private int _activeTabIndex = -1;
 
@@ -48,10 +48,10 @@ public sealed class UIEmployeeDetail : Sheet
     /// <param name="startIndex">The employee's place in that list, or -1 to have it looked up.</param>
     public void ShowPanel(Employee employeeToShow, IReadOnlyList<Employee>? orderedList, int startIndex)
     {
-        List<Employee> walk = [.. orderedList ?? [employeeToShow]];
         CurrentEmployee = employeeToShow;
-        _orderedEmployeeList = walk;
-        _currentEmployeeIndexInList = orderedList is null || startIndex == -1 ? walk.IndexOf(employeeToShow) : startIndex;
+        _orderedEmployeeList = [.. orderedList ?? [employeeToShow]];
+        _currentEmployeeIndexInList =
+            orderedList is null || startIndex == -1 ? _orderedEmployeeList.IndexOf(employeeToShow) : startIndex;
         SelectTab(DefaultSelectedTabIndex, isInitialSetup: true);
         PopulateAllUIData(employeeToShow);
     }

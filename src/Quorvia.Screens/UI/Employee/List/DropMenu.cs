@@ -20,11 +20,9 @@ public sealed class DropMenu : Widget
         CloseAtOnce();
     }
 
-    public bool IsOpen => Interactable;
+    public void Toggle() => StartMenuAnimation(show: _sheet.Height < CountsAsClosedBelow);
 
-    public void Toggle() => Roll(show: _sheet.Height < CountsAsClosedBelow);
-
-    public void Close() => Roll(show: false);
+    public void Close() => StartMenuAnimation(show: false);
 
     public void CloseAtOnce()
     {
@@ -33,7 +31,7 @@ public sealed class DropMenu : Widget
         CanvasGroupController.Set(this, false);
     }
 
-    private void Roll(bool show)
+    private void StartMenuAnimation(bool show)
     {
         this.KillTweens();
         _sheet.KillTweens();

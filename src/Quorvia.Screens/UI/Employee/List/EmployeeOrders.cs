@@ -19,7 +19,7 @@ public static class EmployeeOrders
             (it, sign) => (sign * it.increaseRate, sign * it.Salary)),
         new("心情", SortType.Mood_Asc, SortType.Mood_Desc, (it, sign) => (FormerLast(it), sign * it.moodValue)),
         new("平均绩效", SortType.AvgPerformance_Asc, SortType.AvgPerformance_Desc,
-            (it, sign) => (FormerLast(it), sign * it.GetAveragePerformance(12))),
+            (it, sign) => (FormerLast(it), sign * it.GetAveragePerformance(Employee.MAX_PERFORMANCE_CHART))),
         new("专业能力", SortType.ProfessionAbility_Asc, SortType.ProfessionAbility_Desc,
             (it, sign) => (sign * KnownProfession(it) ?? HiddenValue, 0)),
         new("悟性", SortType.Aptitude_Asc, SortType.Aptitude_Desc,

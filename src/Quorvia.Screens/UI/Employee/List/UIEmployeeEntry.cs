@@ -3,7 +3,6 @@ namespace Quorvia.Screens;
 /// <summary>One row of staff: an employee, a former employee, or a candidate for manager.</summary>
 public sealed class UIEmployeeEntry : CardButton
 {
-    private const int AveragedMonths = 12;
     private const float CheckSize = 52;
 
     private static readonly Color FormerPaper = Color.Lerp(Theme.Paper, Theme.Sand, 0.55f);
@@ -29,7 +28,7 @@ public sealed class UIEmployeeEntry : CardButton
 
     public UIEmployeeEntry()
     {
-        OnClick = HandleClick;
+        OnClick = Click.Big(HandleClick);
         Padding = (Space.Gap, 20);
         _salary = Figure("薪资", salaryText).Width(176);
         _performance = Figure("绩效", performanceText).Width(144);
@@ -56,13 +55,13 @@ public sealed class UIEmployeeEntry : CardButton
         data.ValidateEssentialData();
         portraitImage.PopulateBase(data);
         DisplayPerson(data);
-        _mood.Show(data.moodValue);
+        _mood.DisplayMood(data.moodValue);
         if (data.isActive)
         {
             DisplayPosition(data);
             salaryText.Text = $"{data.Salary}万";
             ShowOnly(IDText, rankText, _mood, _salary, _performance);
-            _statusTags.Show(data);
+            _statusTags.DisplayStatusTag(data);
         }
         else
         {
@@ -98,7 +97,11 @@ public sealed class UIEmployeeEntry : CardButton
         Data = employee;
         nameText.Text = employee.Name;
         Color = employee.isActive ? Theme.Paper : FormerPaper;
+        DisplayAbilities(employee);
+    }
 
+    private void DisplayAbilities(Employee employee)
+    {
         (AbilityType main, AbilityType sub) = Employee.GetRequiredAbilities(employee.department);
         _mainAbility.Show(employee, main);
         _subAbility.Show(employee, sub);
@@ -111,7 +114,7 @@ public sealed class UIEmployeeEntry : CardButton
         deptText.Text = $"<color={ColorCollection.portraitFrameColorHexs[employee.department]}>{employee.department}部</color>";
         rankText.Text = employee.rank.ToString();
         IDText.Text = employee.GetDisplayID();
-        performanceText.Text = $"{employee.GetAveragePerformance(AveragedMonths)}";
+        performanceText.Text = $"{employee.GetAveragePerformance(Employee.MAX_PERFORMANCE_CHART)}";
     }
 
     private void DisplayLeaveDate(Employee employee)

@@ -21,7 +21,7 @@ public sealed class UIEmployeeList : Column, ISaveable
 
     public UIEmployeeList() : base(Space.S)
     {
-        _employeePool = new(() => new UIEmployeeEntry { OnEntrySelected = HandleEmployeeClicked }, _rows);
+        _employeePool = new(() => new UIEmployeeEntry(), _rows);
         sortMenuObj = new DropMenu(SortEntries());
         filterMenuObj = new DropMenu(FilterEntries());
         sortMainBtn = Tool("", icon: null, Click.Big(() => Switch(sortMenuObj, filterMenuObj))).Named("sort");
@@ -39,10 +39,7 @@ public sealed class UIEmployeeList : Column, ISaveable
 
     public void Initialize()
     {
-        sortMenuObj.CloseAtOnce();
-        filterMenuObj.CloseAtOnce();
-        UpdateSortUI();
-        UpdateFilterUI();
+        InitMenu();
         Refresh();
     }
 
@@ -90,6 +87,14 @@ public sealed class UIEmployeeList : Column, ISaveable
     private MenuChip FilterChip(EmployeeFilters.Filter filter) => _filterIconMap[filter.Type] =
         new MenuChip(filter.Label, () => OnFilterOptionClicked(filter.Type)).Named(filter.Type.ToString()).Width(190);
 
+    private void InitMenu()
+    {
+        sortMenuObj.CloseAtOnce();
+        filterMenuObj.CloseAtOnce();
+        UpdateSortUI();
+        UpdateFilterUI();
+    }
+
     private void OnSortOptionClicked(SortType type)
     {
         _currentSort = type;
@@ -128,22 +133,18 @@ public sealed class UIEmployeeList : Column, ISaveable
     {
         IEnumerable<Employee> passing = EmployeeFilters.Apply(EmployeeManager.Instance.GetAllEmployees(), _activeFilters);
         List<Employee> listed = [.. EmployeeOrders.Apply(passing, _currentSort)];
-        _employeePool.Show(listed, (row, employee) => row.SetupEmployeeList(employee));
+        PopulateEmployeeList(listed);
         _currentSortedEmployeeList = listed.FindAll(employee => employee.isActive);
     }
 
-    private void HandleEmployeeClicked(UIEmployeeEntry row)
+    private void PopulateEmployeeList(List<Employee> employees) => _employeePool.Show(employees, (row, employee) =>
     {
-        Employee employee = row.Data!;
-        if (!employee.isActive)
-        {
-            UIDetailPopup.Instance.ShowEmployee(employee);
-            AudioManager.Instance.PlaySFX(SoundType.Button_Big);
-            return;
-        }
+        row.SetupEmployeeList(employee);
+        row.OnEntrySelected = employee.isActive ? HandleActiveEmployeeClicked : HandleFormerEmployeeClicked;
+    });
 
-        AudioManager.Instance.PlaySFX(SoundType.Button_Big);
-        int index = _currentSortedEmployeeList.IndexOf(employee);
-        UIManager.Instance.ShowEmployeeDetailPanel(employee, _currentSortedEmployeeList, index);
-    }
+    private void HandleActiveEmployeeClicked(UIEmployeeEntry row) => UIManager.Instance.ShowEmployeeDetailPanel(
+        row.Data!, _currentSortedEmployeeList, _currentSortedEmployeeList.IndexOf(row.Data!));
+
+    private static void HandleFormerEmployeeClicked(UIEmployeeEntry row) => UIDetailPopup.Instance.ShowEmployee(row.Data!);
 }
