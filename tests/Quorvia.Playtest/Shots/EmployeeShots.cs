@@ -25,7 +25,7 @@ public static class EmployeeShots
         game.Tap("filter").Settle().Tap(nameof(FilterType.Dept_Design)).Tap(nameof(FilterType.Active)).Tap("收起").Settle();
         game.Drag(new Vector2(540, 1500), new Vector2(0, -5000)).Settle();
         camera.Shoot("former");
-        game.Tap(UIManager.Instance.employeeListPanel.Entries[^1]).Settle();
+        game.Tap(UIManager.Instance.employeeListPanel.Entries.Single(row => !row.Data!.isActive)).Settle();
         camera.Shoot("former-card");
     }
 

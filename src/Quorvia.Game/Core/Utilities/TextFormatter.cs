@@ -6,6 +6,9 @@ public static class TextFormatter
     public const string KEY_NAME = "{name}";
     public const string KEY_PRONOUN = "{pronoun_he}";
 
+    private const string HighlightStart = "<color=#662A3A>";
+    private const string HighlightEnd = "</color>";
+
     public static string Replace(string? template, string? placeHolder = null, string? relatedText = null) =>
         Fill(template, placeHolder, relatedText, person: null);
 
@@ -16,7 +19,10 @@ public static class TextFormatter
         string? template, Candidate? candidate, string? placeHolder = null, string? relatedText = null) =>
         Fill(template, placeHolder, relatedText, candidate is null ? null : (candidate.Name, candidate.gender));
 
-    public static string Highlight(string text) => $"<color=#662A3A>{text}</color>";
+    public static string Highlight(string text) => HighlightStart + text + HighlightEnd;
+
+    /// <summary>Highlights what a writer has put in 【brackets】, which go away.</summary>
+    public static string HighlightBrackets(string text) => text.Replace("【", HighlightStart).Replace("】", HighlightEnd);
 
     /// <summary>Keeps a typed name from being read as markup. Put it in after the placeholders are filled.</summary>
     public static string Literal(string typedName) => typedName.Replace("<", "<lt>");

@@ -63,8 +63,7 @@ public sealed partial class BranchManager : SceneObject, ISaveable
     public List<BranchEmployee> StaffOf(Department department) =>
         BranchEmployees.FindAll(employee => employee.department == department);
 
-    public void LoadTextDb() =>
-        _textDb = TextTable.Load(TextPath, text => text.Replace("【", "<color=#662A3A>").Replace("】", "</color>"));
+    public void LoadTextDb() => _textDb = TextTable.Load(TextPath, TextFormatter.HighlightBrackets);
 
     public string GetRandomText(string key) => _textDb.GetRandomText(key);
 

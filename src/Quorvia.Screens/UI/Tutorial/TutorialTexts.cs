@@ -20,8 +20,7 @@ public static class TutorialTexts
         return texts;
     }
 
-    private static string MarkUp(string text) =>
-        text.Replace("\\n", "\n").Replace("【", "<color=#662A3A>").Replace("】", "</color>");
+    private static string MarkUp(string text) => TextFormatter.HighlightBrackets(text.Replace("\\n", "\n"));
 
     private static string Clean(string field) => field.Trim(' ', '"', '\r').Trim();
 }
