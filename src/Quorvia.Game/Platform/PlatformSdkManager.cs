@@ -26,7 +26,7 @@ public sealed class PlatformSdkManager(IPlatformSdk sdk) : SceneObject
         [AchievementType.WorldRank] = "ACHIEVEMENT_WORLDRANK",
     };
 
-    private bool _isInitialized;
+    private bool isInitialized;
 
     public static PlatformSdkManager Instance => Scene.Get<PlatformSdkManager>();
 
@@ -35,7 +35,7 @@ public sealed class PlatformSdkManager(IPlatformSdk sdk) : SceneObject
 
     public void StartSdkFlow()
     {
-        if (_isInitialized)
+        if (isInitialized)
             CheckLoginStatus();
         else
             InitSDK();
@@ -90,7 +90,7 @@ public sealed class PlatformSdkManager(IPlatformSdk sdk) : SceneObject
         Logger.Log("Platform SDK Initialized.", LogLevel.Debug);
         sdk.RegisterComplianceCallback(OnComplianceResult);
         sdk.RegisterAchievementListener(new AchievementCallback());
-        _isInitialized = true;
+        isInitialized = true;
         Logger.Log("平台 SDK 初始化成功", LogLevel.Debug);
         StartRoutine(After(LoginCheckDelay, CheckLoginStatus));
     }

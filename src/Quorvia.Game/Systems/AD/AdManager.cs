@@ -16,7 +16,7 @@ public sealed class AdManager(IAdSdk sdk, IDevice device) : SceneObject, ISaveab
 
     private readonly Dictionary<AdPlacementScene, IRewardAd> _rewardAds = [];
     private readonly Queue<AdPlacementScene> _preloads = [];
-    private IAdLoader? _adNative;
+    private IAdLoader? adNative;
     private bool _isSdkInitialized;
     private bool _isLoadingAd;
     private double _lastAdShowTime = LongAgo;
@@ -82,7 +82,7 @@ public sealed class AdManager(IAdSdk sdk, IDevice device) : SceneObject, ISaveab
     {
         if (_isLoadingAd)
             return;
-        if (!_isSdkInitialized || _adNative is null)
+        if (!_isSdkInitialized || adNative is null)
         {
             Logger.Log("广告SDK未初始化！", LogLevel.Warning);
             NotificationController.Instance.Show(NotificationType.AD_Uninitialized);
@@ -91,7 +91,7 @@ public sealed class AdManager(IAdSdk sdk, IDevice device) : SceneObject, ISaveab
 
         _isLoadingAd = true;
         Logger.Log("开始预加载激励视频...", LogLevel.Debug);
-        _adNative.LoadRewardVideo(
+        adNative.LoadRewardVideo(
             AdConfig.GetPlacementId(adScene),
             device.UniqueId,
             onLoaded: ad =>
@@ -148,7 +148,7 @@ public sealed class AdManager(IAdSdk sdk, IDevice device) : SceneObject, ISaveab
     private void OnSdkInitialized(string message)
     {
         Logger.Log("广告 SDK 初始化成功: " + message, LogLevel.Debug);
-        _adNative = sdk.CreateLoader();
+        adNative = sdk.CreateLoader();
         _isSdkInitialized = sdk.IsInitialized;
         if (!_isSdkInitialized)
             Logger.Log("广告 SDK 已回调成功，但尚未就绪。", LogLevel.Warning);

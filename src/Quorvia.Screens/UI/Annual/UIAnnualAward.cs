@@ -16,7 +16,7 @@ public sealed class UIAnnualAward : FullStage
     private const float FootlightsY = 1310;
 
     private readonly Queue<AwardType> _awardQueue = new();
-    private readonly Label _yearText = new Label("", TextSize.Note, Theme.Mist).Centered();
+    private readonly Label yearText = new Label("", TextSize.Note, Theme.Mist).Centered();
     private readonly Label _awardName = new Heading("", TextSize.Display, Theme.Gold).Centered();
     private readonly Image _trophy = new Image().Size(450, 540).At(Anchor.Top, y: 610);
     private readonly Widget titleCanvas;
@@ -30,7 +30,7 @@ public sealed class UIAnnualAward : FullStage
 
     public UIAnnualAward() : base("Ceremony", "继续")
     {
-        titleCanvas = new Widget { new Column { _yearText, _awardName }.At(Anchor.Top, y: 230), _trophy };
+        titleCanvas = new Widget { new Column { yearText, _awardName }.At(Anchor.Top, y: 230), _trophy };
         Add(spotLightCanvas,
             titleCanvas,
             sparklesCanvas,
@@ -78,7 +78,7 @@ public sealed class UIAnnualAward : FullStage
 
         InitializeUI();
         string awardName = ConfigManager.Award.GetAwardByType(type)!.awardName;
-        _yearText.Text = $"第{TimeManager.Instance.CurrentDate.Year}年 · 年度颁奖典礼";
+        yearText.Text = $"第{TimeManager.Instance.CurrentDate.Year}年 · 年度颁奖典礼";
         _awardName.Text = awardName;
         _trophy.Sprite = new Sprite($"Awards/{type}");
 

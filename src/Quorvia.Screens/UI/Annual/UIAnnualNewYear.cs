@@ -8,7 +8,7 @@ public sealed class UIAnnualNewYear : FullStage
     private const float LongFadeDuration = 2;
 
     private readonly Fireworks _fireworks = new();
-    private readonly Label _yearText = new Label("", TextSize.Large, Theme.Cream).Centered();
+    private readonly Label yearText = new Label("", TextSize.Large, Theme.Cream).Centered();
     private readonly Column titleCanvas;
     private readonly Label NewPerfTargetText = new();
     private readonly Label NewSalaryCapText = new();
@@ -18,7 +18,7 @@ public sealed class UIAnnualNewYear : FullStage
 
     public UIAnnualNewYear() : base("NewYear", "开启新的一年")
     {
-        titleCanvas = new Column { new Heading("新年快乐", 124, Theme.Gold).Centered(), _yearText };
+        titleCanvas = new Column { new Heading("新年快乐", 124, Theme.Gold).Centered(), yearText };
         infoCanvases =
         [
             Block("target", "绩效目标", NewPerfTargetText),
@@ -59,7 +59,7 @@ public sealed class UIAnnualNewYear : FullStage
         foreach (Widget block in infoCanvases)
             block.Alpha = 0;
         CanvasGroupController.Set(confirmButton, false);
-        _yearText.Text = $"第{TimeManager.Instance.CurrentDate.Year + 1}年，请多关照";
+        yearText.Text = $"第{TimeManager.Instance.CurrentDate.Year + 1}年，请多关照";
 
         // The verdict is worded first, because the reset forgets whether the target was reached.
         NewPerfTargetText.Text = NewYearReport.Target();

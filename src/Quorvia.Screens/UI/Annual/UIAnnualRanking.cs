@@ -19,7 +19,7 @@ public sealed class UIAnnualRanking : FullStage
     private const float WaitingScale = 0.95f;
     private const float LiftedScale = 1.05f;
 
-    private readonly Label _yearText = new Label("", TextSize.Body, Theme.Mist).Centered();
+    private readonly Label yearText = new Label("", TextSize.Body, Theme.Mist).Centered();
     private readonly Label titleText = new Heading("行业百强榜", 84, Theme.Gold).Centered();
     private readonly ScrollView scrollRect = new(EntrySpacing) { ThumbColor = Theme.Navy.WithAlpha(0.45f) };
     private readonly ObjectPool<UIRankingEntry> rankPool;
@@ -35,7 +35,7 @@ public sealed class UIAnnualRanking : FullStage
         scrollRect.Add(_listedPlayer);
         _floatingRow = new Widget { entryShadow, playerEntry }.Size(ListWidth, PlayerEntryHeight).At(Anchor.Top);
 
-        Add(new Column { _yearText, titleText }.At(Anchor.Top, y: 120),
+        Add(new Column { yearText, titleText }.At(Anchor.Top, y: 120),
             ColumnTitles().Width(ListWidth).At(Anchor.Top, y: ListTop - 56),
             scrollRect.Size(ListWidth, (VisibleRows - 1) * RowPitch + PlayerEntryHeight).At(Anchor.Top, y: ListTop),
             _floatingRow,
@@ -62,7 +62,7 @@ public sealed class UIAnnualRanking : FullStage
         CanvasGroupController.Set(confirmButton, false);
         CanvasGroupController.FadeIn(this);
         scrollRect.Locked = true;
-        _yearText.Text = $"第{TimeManager.Instance.CurrentDate.Year}年 · 年度榜单";
+        yearText.Text = $"第{TimeManager.Instance.CurrentDate.Year}年 · 年度榜单";
         if (ConfigManager.Award.GetAwardByType(AwardSystem.Instance.GetCurrentRankingType()) is { } award)
             titleText.Text = award.awardName;
 

@@ -4,15 +4,15 @@ namespace Quorvia.Screens;
 public sealed class BranchProfile : Row
 {
     private readonly Portrait _portrait = new(150);
-    private readonly Heading _empNameText = new Heading().Centered();
-    private readonly Label _empBasicInfoText = new("", TextSize.Note, Theme.Slate);
+    private readonly Heading empNameText = new Heading().Centered();
+    private readonly Label empBasicInfoText = new("", TextSize.Note, Theme.Slate);
     private readonly BranchScore _score = new(TextSize.Display, TextSize.Note);
 
     public BranchProfile(Action onClose) : base(Space.M)
     {
         Card.Dress(this).Padding = (Space.M, Space.S);
-        Add(new Column(Space.XS, Align.Center) { _portrait, _empNameText }.Width(180),
-            _empBasicInfoText.Grow(),
+        Add(new Column(Space.XS, Align.Center) { _portrait, empNameText }.Width(180),
+            empBasicInfoText.Grow(),
             new Column(align: Align.Center) { new Label("评分", TextSize.Small, Theme.Slate), _score }
                 .Margin(new Insets(Top: Space.L)),
             new IconButton("arrow_left", onClose, Theme.Slate).Float(Anchor.TopRight, Space.S, -Space.XS));
@@ -21,9 +21,9 @@ public sealed class BranchProfile : Row
     public void Show(BranchEmployee emp)
     {
         UIBranchEmployeeEntry.ShowBust(_portrait, emp);
-        _empNameText.Text = emp.Name;
+        empNameText.Text = emp.Name;
         string standing = emp.isActive ? $"{emp.GetDisplayID()}号{emp.stage}员工\n已入职{emp.GetEmployLengthInMonthsString()}" : "已离职";
-        _empBasicInfoText.Text = $"{emp.GetTitle()}\n{standing}\n性格: {emp.character}";
+        empBasicInfoText.Text = $"{emp.GetTitle()}\n{standing}\n性格: {emp.character}";
         _score.Show(emp);
     }
 }

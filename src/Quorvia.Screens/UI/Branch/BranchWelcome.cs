@@ -10,8 +10,8 @@ public sealed class BranchWelcome : Box
     /// <summary>Breaks the usual sentence at its comma.</summary>
     private const float JoinTextWidth = 680;
 
-    private readonly Heading _scoreText = new Heading("", ScoreSize).Centered();
-    private readonly Label _joinText = new Label("", TextSize.Note).Centered();
+    private readonly Heading scoreText = new Heading("", ScoreSize).Centered();
+    private readonly Label joinText = new Label("", TextSize.Note).Centered();
     private readonly Confetti _confetti = new();
     private int _shownScore;
 
@@ -23,8 +23,8 @@ public sealed class BranchWelcome : Box
                 new Column(justify: Align.Center)
                 {
                     new Label("入职评分", TextSize.Small, Theme.Slate).Centered(),
-                    _scoreText.Height(180),
-                    _joinText.Width(JoinTextWidth).At(Anchor.Top),
+                    scoreText.Height(180),
+                    joinText.Width(JoinTextWidth).At(Anchor.Top),
                 }.Padding((Space.L, Space.S)).Grow(),
                 new Image("Branch/entrance") { Fit = ImageFit.Cover, Radius = new Corners(Bottom: Rounding.Card) }.Height(260),
             },
@@ -33,13 +33,13 @@ public sealed class BranchWelcome : Box
 
     public void Play(BranchEmployee employee, Action onScored)
     {
-        _joinText.Text = $"候选人{employee.Name}正式加入分公司成为{employee.GetDisplayID()}号员工，任职{employee.GetTitle()}。";
+        joinText.Text = $"候选人{employee.Name}正式加入分公司成为{employee.GetDisplayID()}号员工，任职{employee.GetTitle()}。";
         ShowScore(0);
         _confetti.Burst();
         Tween.Delay(CountDelay, () => Tween.Count(() => 0, Tick, employee.initialScore, NumberAnimDuration)
             .Ease(Ease.OutCubic)
-            .For(_scoreText)
-            .OnComplete(onScored)).For(_scoreText);
+            .For(scoreText)
+            .OnComplete(onScored)).For(scoreText);
     }
 
     private void Tick(int score)
@@ -54,7 +54,7 @@ public sealed class BranchWelcome : Box
     private void ShowScore(int score)
     {
         _shownScore = score;
-        _scoreText.Text = score.ToString();
-        _scoreText.Color = BranchManager.GetColorByScore(score);
+        scoreText.Text = score.ToString();
+        scoreText.Color = BranchManager.GetColorByScore(score);
     }
 }

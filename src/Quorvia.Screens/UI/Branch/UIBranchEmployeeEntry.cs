@@ -5,26 +5,26 @@ public sealed class UIBranchEmployeeEntry : CardButton
 {
     private readonly Portrait _portrait = new(68);
     private readonly Image _managerMark = new Image("Icons/Status/Manager").Size(34);
-    private readonly Label _nameText = new Label("", TextSize.Small).OneLine();
+    private readonly Label nameText = new Label("", TextSize.Small).OneLine();
     private readonly BranchScore _score = new(TextSize.Note, TextSize.Tiny);
 
     public UIBranchEmployeeEntry()
     {
         (Padding, Radius, ShadowDepth) = (10, Rounding.Row, 4);
         _portrait.Add(_managerMark.Float(Anchor.TopLeft, -6, -10));
-        Add(new Row(Space.XS) { _portrait, new Column { _nameText, _score }.Grow() });
+        Add(new Row(Space.XS) { _portrait, new Column { nameText, _score }.Grow() });
     }
 
     public void Setup(BranchEmployee emp, Action<BranchEmployee, UIBranchEmployeeEntry> onClick)
     {
-        (Color, _nameText.Color) = (Theme.Paper, Color.Black);
+        (Color, nameText.Color) = (Theme.Paper, Color.Black);
         _score.Show(emp);
         Show(emp, onClick);
     }
 
     public void SetupForFormer(BranchEmployee emp, Action<BranchEmployee, UIBranchEmployeeEntry> onClick)
     {
-        (Color, _nameText.Color) = (ColorCollection.logBgColor1, ColorCollection.grayText);
+        (Color, nameText.Color) = (ColorCollection.logBgColor1, ColorCollection.grayText);
         _score.ShowFormer(emp);
         Show(emp, onClick);
     }
@@ -48,7 +48,7 @@ public sealed class UIBranchEmployeeEntry : CardButton
     {
         ShowBust(_portrait, employee);
         _managerMark.Active = employee is { isActive: true, professionTitle: ProfessionTitle.主管 };
-        _nameText.Text = employee.Name;
+        nameText.Text = employee.Name;
         OnClick = Click.Big(() => onClick(employee, this));
         SetSelected(false);
     }

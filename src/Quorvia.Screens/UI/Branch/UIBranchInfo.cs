@@ -7,8 +7,8 @@ public sealed class UIBranchInfo : Column
     private const float LogHeight = 400;
     private const float TileGap = 12;
 
-    private readonly BranchOverview _globalPanel = new();
-    private readonly BranchProfile _personalPanel;
+    private readonly BranchOverview globalPanel = new();
+    private readonly BranchProfile personalPanel;
     private readonly ScrollList _staff = new("分公司还没有员工\n到“招聘”里看看他们的招聘计划吧", "building");
     private readonly Row _columns = new(TileGap, Align.Start);
     private readonly Dictionary<Department, (Tag Header, ObjectPool<UIBranchEmployeeEntry> Tiles)> _departments = [];
@@ -19,7 +19,7 @@ public sealed class UIBranchInfo : Column
 
     public UIBranchInfo() : base(Space.Gap)
     {
-        _personalPanel = new BranchProfile(Click.Small(ClearSelectionAndShowGlobal));
+        personalPanel = new BranchProfile(Click.Small(ClearSelectionAndShowGlobal));
         _logPool = new(() => new UILogEntry(), logScrollRect);
         _staff.Add(_columns);
 
@@ -35,7 +35,7 @@ public sealed class UIBranchInfo : Column
 
         var backgroundButton = new Button(ClearSelectionAndShowGlobal) { Cursor = CursorShape.Arrow };
         backgroundButton.Add(new Column(TileGap) { headers, _staff });
-        Add(new Widget { _globalPanel, _personalPanel }.Height(PanelHeight),
+        Add(new Widget { globalPanel, personalPanel }.Height(PanelHeight),
             backgroundButton.Grow(),
             new Card(Space.XS) { _logTitle, logScrollRect }.Padding(Space.Gap).Height(LogHeight));
     }
@@ -54,7 +54,7 @@ public sealed class UIBranchInfo : Column
             FillDepartmentList(department);
         _columns.Active = Branch.BranchEmployees.Count + Branch.FormerBranchEmployees.Count > 0;
         _staff.ScrollToTop();
-        _globalPanel.Populate();
+        globalPanel.Populate();
     }
 
     private void FillDepartmentList(Department dept)
@@ -90,14 +90,14 @@ public sealed class UIBranchInfo : Column
 
     private void ShowGlobalInfo()
     {
-        (_globalPanel.Active, _personalPanel.Active) = (true, false);
+        (globalPanel.Active, personalPanel.Active) = (true, false);
         ShowLog("分公司动态", Branch.BranchEventLogs);
     }
 
     private void ShowPersonalInfo(BranchEmployee emp)
     {
-        (_globalPanel.Active, _personalPanel.Active) = (false, true);
-        _personalPanel.Show(emp);
+        (globalPanel.Active, personalPanel.Active) = (false, true);
+        personalPanel.Show(emp);
         ShowLog($"{emp.Name}的履历", emp.eventLogs);
     }
 

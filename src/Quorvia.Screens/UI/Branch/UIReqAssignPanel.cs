@@ -6,44 +6,44 @@ public sealed class UIReqAssignPanel : Sheet
     /// <summary>The hired candidate's row stays in view above the result.</summary>
     private const float RoomForHiredRow = 232;
 
-    private readonly UIReqPlanItem _reqPlanItem = new();
+    private readonly UIReqPlanItem reqPlanItem = new();
     private readonly ScrollList _candidateList = new("", "search");
-    private readonly ObjectPool<UICandidateEntry> _candidatePool;
+    private readonly ObjectPool<UICandidateEntry> candidatePool;
     private readonly BranchWelcome resultGroup = new();
-    private readonly GoldButton _confirmButton;
-    private readonly GoldButton _finalCloseButton;
+    private readonly GoldButton confirmButton;
+    private readonly GoldButton finalCloseButton;
     private BranchRecruitmentPlan _targetPlan = new();
     private UICandidateEntry? _currentSelectedEntry;
 
     public UIReqAssignPanel() : base("指派人选")
     {
         OnClose = Click.Big(Hide);
-        _confirmButton = new GoldButton("确认指派", Click.Big(OnConfirmClicked));
-        _finalCloseButton = new GoldButton("完成", Click.Big(Hide));
-        _candidatePool = new(() => new UICandidateEntry { OnEntrySelected = OnCandidateSelected }, _candidateList);
+        confirmButton = new GoldButton("确认指派", Click.Big(OnConfirmClicked));
+        finalCloseButton = new GoldButton("完成", Click.Big(Hide));
+        candidatePool = new(() => new UICandidateEntry { OnEntrySelected = OnCandidateSelected }, _candidateList);
 
-        Add(_reqPlanItem,
+        Add(reqPlanItem,
             new Widget { _candidateList, resultGroup.Margin(new Insets(Top: RoomForHiredRow)) }.Grow(),
-            new Widget { _confirmButton, _finalCloseButton });
+            new Widget { confirmButton, finalCloseButton });
     }
 
     public void Show(BranchRecruitmentPlan plan)
     {
         (_targetPlan, _currentSelectedEntry) = (plan, null);
-        _reqPlanItem.SetupInAssign(plan);
-        _candidatePool.Show(RecruitmentManager.Instance.AllCandidates.Values.Where(plan.IsOpenTo), (row, candidate) =>
+        reqPlanItem.SetupInAssign(plan);
+        candidatePool.Show(RecruitmentManager.Instance.AllCandidates.Values.Where(plan.IsOpenTo), (row, candidate) =>
         {
             row.SetupWithSelection(candidate);
             row.SetSelected(false);
         });
         _candidateList.EmptyNote.Text = $"还没有合适的{UIReqPlanItem.PostOf(plan)}\n候选人接受录用、进入合同协商后即可指派";
         _candidateList.ScrollToTop();
-        if (_candidatePool.InUse.Count == 0)
+        if (candidatePool.InUse.Count == 0)
             NotificationController.Instance.Show(NotificationType.Recruitment_NoCandidate);
 
-        _confirmButton.Greyed = true;
-        CanvasGroupController.Set(_confirmButton, true);
-        CanvasGroupController.Set(_finalCloseButton, false);
+        confirmButton.Greyed = true;
+        CanvasGroupController.Set(confirmButton, true);
+        CanvasGroupController.Set(finalCloseButton, false);
         CanvasGroupController.Set(resultGroup, false);
     }
 
@@ -59,8 +59,8 @@ public sealed class UIReqAssignPanel : Sheet
         _currentSelectedEntry?.SetSelected(false);
         _currentSelectedEntry = clickedEntry;
         clickedEntry.SetSelected(true);
-        _confirmButton.Greyed = false;
-        _reqPlanItem.UpdateReqStatus(clickedEntry.CurrentCandidate!);
+        confirmButton.Greyed = false;
+        reqPlanItem.UpdateReqStatus(clickedEntry.CurrentCandidate!);
     }
 
     private void OnConfirmClicked()
@@ -75,16 +75,16 @@ public sealed class UIReqAssignPanel : Sheet
 
     private void Announce(BranchEmployee employee)
     {
-        CanvasGroupController.FadeOut(_confirmButton);
+        CanvasGroupController.FadeOut(confirmButton);
         CloseButton.Interactable = false;
-        foreach (UICandidateEntry row in _candidatePool.InUse)
+        foreach (UICandidateEntry row in candidatePool.InUse)
             row.Active = row == _currentSelectedEntry;
 
         AudioManager.Instance.PlaySFX(SoundType.EmpJoin);
         CanvasGroupController.FadeIn(resultGroup);
         resultGroup.Play(employee, onScored: () =>
         {
-            CanvasGroupController.FadeIn(_finalCloseButton);
+            CanvasGroupController.FadeIn(finalCloseButton);
             CloseButton.Interactable = true;
         });
     }

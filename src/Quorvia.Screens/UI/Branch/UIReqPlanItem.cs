@@ -7,25 +7,25 @@ public sealed class UIReqPlanItem : Card
     private const int WarnBelowMonths = 2;
 
     private readonly Image _departmentIcon = new Image().Size(72);
-    private readonly Heading _titleText = new("", TextSize.Note);
-    private readonly Heading _expirationText = new();
-    private readonly Heading _specialReqText = new("", TextSize.Note);
-    private readonly GoldButton _assignButton;
+    private readonly Heading titleText = new("", TextSize.Note);
+    private readonly Heading expirationText = new();
+    private readonly Heading specialReqText = new("", TextSize.Note);
+    private readonly GoldButton assignButton;
     private readonly ObjectPool<UIMultiTextEntry> _detailRows;
     private readonly ObjectPool<UIIconTextEntry> _checkRows;
     private BranchRecruitmentPlan _plan = new();
 
     public UIReqPlanItem() : base(Space.Gap)
     {
-        _assignButton = new GoldButton("指派人选", Click.Big(OnAssignClicked), "person_add") { MinHeight = 96 };
-        var requirements = new Column(Space.S) { _specialReqText };
+        assignButton = new GoldButton("指派人选", Click.Big(OnAssignClicked), "person_add") { MinHeight = 96 };
+        var requirements = new Column(Space.S) { specialReqText };
         _detailRows = new(() => new UIMultiTextEntry().Indented(), requirements);
         _checkRows = new(() => new UIIconTextEntry(), requirements);
 
-        Add(new Row(Space.S) { _departmentIcon, _titleText.Grow(), new Row(4) { Aside("还剩"), _expirationText, Aside("个月") } },
+        Add(new Row(Space.S) { _departmentIcon, titleText.Grow(), new Row(4) { Aside("还剩"), expirationText, Aside("个月") } },
             new Divider(),
             requirements,
-            _assignButton.Width(320).At(Anchor.Right));
+            assignButton.Width(320).At(Anchor.Right));
 
         static Label Aside(string text) => new Label(text, TextSize.Small, Theme.Slate).OneLine();
     }
@@ -37,7 +37,7 @@ public sealed class UIReqPlanItem : Card
     public void SetupInDetail(BranchRecruitmentPlan plan)
     {
         Setup(plan, inDetail: true);
-        _specialReqText.Text = Bullet + PostOf(plan);
+        specialReqText.Text = Bullet + PostOf(plan);
         _detailRows.Show(plan.requirements, (row, each) => row.Setup(Bullet + each.conditionText, each.descriptionText));
     }
 
@@ -52,15 +52,15 @@ public sealed class UIReqPlanItem : Card
     private void Setup(BranchRecruitmentPlan plan, bool inDetail)
     {
         _plan = plan;
-        _specialReqText.Active = _assignButton.Active = inDetail;
+        specialReqText.Active = assignButton.Active = inDetail;
         _departmentIcon.Sprite = new Sprite($"Icons/Departments/{plan.targetDepartment}");
-        _titleText.Text = plan.sponsorManagerName == BranchRecruitmentPlan.Boss
+        titleText.Text = plan.sponsorManagerName == BranchRecruitmentPlan.Boss
             ? $"来自分公司{BranchRecruitmentPlan.Boss}："
             : $"来自分公司{plan.targetDepartment}部主管{plan.sponsorManagerName}：";
 
         int monthsLeft = GameDate.MonthsBetween(TimeManager.Instance.CurrentDate, plan.expiryDate);
-        _expirationText.Text = monthsLeft.ToString();
-        _expirationText.Color =
+        expirationText.Text = monthsLeft.ToString();
+        expirationText.Color =
             inDetail && monthsLeft < WarnBelowMonths ? ColorCollection.rankChangeNegativeText : ColorCollection.labelColor;
     }
 

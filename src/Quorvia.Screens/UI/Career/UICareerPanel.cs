@@ -6,7 +6,7 @@ public sealed class UICareerPanel : Popup
     private readonly CareerEmblem _emblem = new(340);
     private readonly Label progressText = new Label().Grow();
     private readonly Icon progressCheckmark = new Icon("check").Named("progressCheckmark");
-    private readonly Bar _progressBar = new(height: 24);
+    private readonly Bar progressBar = new(height: 24);
     private readonly Label awardRequirementText = new Label().Grow();
     private readonly Icon awardCheckmark = new Icon("check").Named("awardCheckmark");
     private readonly Row _awardLine;
@@ -24,7 +24,7 @@ public sealed class UICareerPanel : Popup
         _awardLine = new Row(Space.S) { awardRequirementText, awardCheckmark }.Margin(new Insets(Top: Space.XS));
 
         Add(new Box(Theme.Navy, Rounding.Card) { _emblem }.Padding(Space.Gap),
-            new Card { new Heading("晋升条件"), new Row(Space.S) { progressText, progressCheckmark }, _progressBar, _awardLine },
+            new Card { new Heading("晋升条件"), new Row(Space.S) { progressText, progressCheckmark }, progressBar, _awardLine },
             new Card(Space.XS)
             {
                 _rewardsTitle,
@@ -84,7 +84,7 @@ public sealed class UICareerPanel : Popup
     private void ShowProgress(int progress, int required)
     {
         progressText.Text = "职业进度 " + TextFormatter.Highlight($"{progress}/{required}");
-        _progressBar.Value = (float)progress / required;
+        progressBar.Value = (float)progress / required;
         Mark(progressCheckmark, progress >= required);
     }
 

@@ -7,8 +7,8 @@ public sealed class DialogueBox : Button
     private const float IndicatorMoveDistance = 20;
     private const float IndicatorAnimDuration = 1;
 
-    private readonly Label _dialogueText = new Label("", 38).TopAligned().Margin((Space.L, 68, Space.L, 56));
-    private readonly Icon _nextPageIndicator = new Icon("triangle_down", 44, Theme.GoldDeep).At(Anchor.BottomRight);
+    private readonly Label dialogueText = new Label("", 38).TopAligned().Margin((Space.L, 68, Space.L, 56));
+    private readonly Icon nextPageIndicator = new Icon("triangle_down", 44, Theme.GoldDeep).At(Anchor.BottomRight);
     private readonly Action _onTyped;
     private readonly Action _onRead;
     private Queue<string> _waitingPages = [];
@@ -22,22 +22,22 @@ public sealed class DialogueBox : Button
         OnClick = OnDialogueBoxClicked;
         Card.Dress(this);
         (Radius, ShadowColor) = (Rounding.Sheet, Theme.Night.WithAlpha(0.5f));
-        Add(_dialogueText, _nextPageIndicator.Margin((Space.M, Space.M - 4)));
+        Add(dialogueText, nextPageIndicator.Margin((Space.M, Space.M - 4)));
     }
 
-    public string Page => _dialogueText.Text;
+    public string Page => dialogueText.Text;
 
     public void Tell(string line, bool isNarration)
     {
-        _dialogueText.Color = isNarration ? Theme.Slate : Theme.Navy;
-        _waitingPages = new Queue<string>(new Pager(_dialogueText.CountLines).SplitTextIntoPages(line));
+        dialogueText.Color = isNarration ? Theme.Slate : Theme.Navy;
+        _waitingPages = new Queue<string>(new Pager(dialogueText.CountLines).SplitTextIntoPages(line));
         ShowNextPage();
     }
 
     /// <summary>Leaves the page standing and takes no more clicks, until the next line.</summary>
     public void Rest()
     {
-        TypeTextAnimation.CompleteType(_dialogueText);
+        TypeTextAnimation.CompleteType(dialogueText);
         TakeClicks(false);
     }
 
@@ -54,7 +54,7 @@ public sealed class DialogueBox : Button
     private void ShowNextPage()
     {
         _typing?.Kill();
-        _typing = TypeTextAnimation.TypeText(_dialogueText, _waitingPages.TryDequeue(out string? page) ? page : "", TypingSpeed);
+        _typing = TypeTextAnimation.TypeText(dialogueText, _waitingPages.TryDequeue(out string? page) ? page : "", TypingSpeed);
         if (_waitingPages.Count == 0)
             _typing.OnComplete(_onTyped);
         TakeClicks(true);
@@ -68,10 +68,10 @@ public sealed class DialogueBox : Button
 
     private void UpdatePageIndicator()
     {
-        _nextPageIndicator.Active = Interactable;
-        _nextPageIndicator.KillTweens();
-        _nextPageIndicator.Y = 0;
+        nextPageIndicator.Active = Interactable;
+        nextPageIndicator.KillTweens();
+        nextPageIndicator.Y = 0;
         if (Interactable)
-            _nextPageIndicator.MoveYTo(IndicatorMoveDistance, IndicatorAnimDuration).Ease(Ease.InOutSine).Yoyo();
+            nextPageIndicator.MoveYTo(IndicatorMoveDistance, IndicatorAnimDuration).Ease(Ease.InOutSine).Yoyo();
     }
 }

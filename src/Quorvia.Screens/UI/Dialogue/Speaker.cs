@@ -17,7 +17,7 @@ public sealed class Speaker : Widget
     private readonly Image _glow = new Image("Dialogue/glow").Size(GlowSide).Float(Anchor.Center, 0, -Space.S);
     private readonly Image _portrait = new() { Pivot = new Vector2(0.5f, 1) };
     private readonly Button _portraitButton = new() { Margin = (Space.XL, Space.L, Space.XL, 0) };
-    private readonly Heading _nameText = new Heading(color: Color.White).Literal();
+    private readonly Heading nameText = new Heading(color: Color.White).Literal();
     private readonly Icon _cardIcon = new("resume", 40, Theme.Gold);
     private Color _plateColor;
 
@@ -26,7 +26,7 @@ public sealed class Speaker : Widget
         Size = new Vector2(Side);
         Anchor = side;
         Add(_glow, _portrait, _portraitButton);
-        Nameplate = new Button { new Row(Space.S, justify: Align.Center) { _nameText, _cardIcon } }.Height(NameplateHeight);
+        Nameplate = new Button { new Row(Space.S, justify: Align.Center) { nameText, _cardIcon } }.Height(NameplateHeight);
         (Nameplate.Radius, Nameplate.Padding, Nameplate.MinWidth) = (Rounding.Card, (Space.M, 0), 240);
         Nameplate.BorderWidth = 4;
     }
@@ -38,20 +38,20 @@ public sealed class Speaker : Widget
     public void Introduce(string name, string portraitID, Color plateColor, Action? openCard)
     {
         _portrait.Sprite = ResourceManager.Instance.GetPortrait(portraitID);
-        (_nameText.Text, _plateColor, Nameplate.Color) = (name, plateColor, plateColor);
+        (nameText.Text, _plateColor, Nameplate.Color) = (name, plateColor, plateColor);
         _portraitButton.OnClick = Nameplate.OnClick = openCard;
         _portraitButton.Active = Nameplate.BlocksInput = _cardIcon.Active = openCard is not null;
     }
 
     public void Light(bool isSpeaking)
     {
-        foreach (Widget part in new Widget[] { _glow, _portrait, Nameplate, _nameText })
+        foreach (Widget part in new Widget[] { _glow, _portrait, Nameplate, nameText })
             part.KillTweens();
 
         _portrait.ColorTo(isSpeaking ? Color.White : Shade, FadeDuration);
         _portrait.ScaleTo(isSpeaking ? 1 : ListeningScale, FadeDuration);
         _glow.FadeTo(isSpeaking ? 1 : ListeningGlow, FadeDuration);
-        _nameText.ColorTo(isSpeaking ? Color.White : Theme.Mist, FadeDuration);
+        nameText.ColorTo(isSpeaking ? Color.White : Theme.Mist, FadeDuration);
         Nameplate.ColorTo(isSpeaking ? _plateColor : Color.Lerp(_plateColor, Theme.NavyLight, ListeningPlateShade), FadeDuration);
         Nameplate.BorderColor = isSpeaking ? Theme.Gold : Color.Clear;
     }

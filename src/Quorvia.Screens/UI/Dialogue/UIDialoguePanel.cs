@@ -18,10 +18,10 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
     private readonly Speaker _partner = new(Anchor.BottomRight);
     private readonly DialogueBox _textBox;
     private readonly OptionList _options;
-    private readonly Label _noteText = new Label("", TextSize.Small, Theme.Gold).Centered();
-    private IReadOnlyList<Choice> _preparedChoices = [];
+    private readonly Label noteText = new Label("", TextSize.Small, Theme.Gold).Centered();
+    private IReadOnlyList<Choice> preparedChoices = [];
     private IDialogueHandler? _handler;
-    private string _hrName = "";
+    private string hrName = "";
 
     public UIDialoguePanel()
     {
@@ -32,7 +32,7 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
             _textBox.At(Anchor.TopEdge).Height(TextBoxBottom - TextBoxTop).Margin((Space.M, TextBoxTop, Space.M, 0)),
             new Row(justify: Align.Stretch) { _hr.Nameplate, _partner.Nameplate }
                 .At(Anchor.TopEdge).Margin((Space.XL, TextBoxTop - Speaker.NameplateHeight / 2, Space.XL, 0)),
-            _noteText.Margin((Space.M, TextBoxBottom + Space.S, Space.M, Space.XS)).Inactive(),
+            noteText.Margin((Space.M, TextBoxBottom + Space.S, Space.M, Space.XS)).Inactive(),
             _options.At(Anchor.TopEdge));
     }
 
@@ -64,25 +64,25 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
 
     public void DisplayText(string speaker, string dialogue)
     {
-        _preparedChoices = [];
+        preparedChoices = [];
         _options.ClearOptions();
 
-        bool isHR = speaker == HRSpeaker || speaker == _hrName;
+        bool isHR = speaker == HRSpeaker || speaker == hrName;
         _hr.Light(isHR);
         _partner.Light(!isHR && speaker.Length > 0);
         _textBox.Tell(dialogue, isNarration: speaker.Length == 0);
     }
 
-    public void PrepareOptions(IReadOnlyList<Choice> choices) => _preparedChoices = [.. choices];
+    public void PrepareOptions(IReadOnlyList<Choice> choices) => preparedChoices = [.. choices];
 
     public void ShowPreparedOptions()
     {
-        if (_preparedChoices.Count == 0)
+        if (preparedChoices.Count == 0)
             return;
 
         _textBox.Rest();
-        UpdateOptionsState(_preparedChoices);
-        _preparedChoices = [];
+        UpdateOptionsState(preparedChoices);
+        preparedChoices = [];
     }
 
     public void UpdateOptionsState(IReadOnlyList<Choice> choices) => _options.Show([.. choices.Select(Describe)]);
@@ -101,15 +101,15 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
         Options[^1].UpdateText(newConfirmText);
     }
 
-    public void SetActiveNote(bool isActive) => _noteText.Active = isActive;
+    public void SetActiveNote(bool isActive) => noteText.Active = isActive;
 
-    public void UpdateNote(string text) => _noteText.Text = text;
+    public void UpdateNote(string text) => noteText.Text = text;
 
     private void Open(float optionsTop)
     {
         GlobalData company = GameManager.Instance.CurrentGlobalData;
-        _hrName = company.HRName;
-        _hr.Introduce(_hrName, company.HRPortraitID, Theme.Slate, openCard: null);
+        hrName = company.HRName;
+        _hr.Introduce(hrName, company.HRPortraitID, Theme.Slate, openCard: null);
         _options.Margin = (Space.XL, optionsTop, Space.XL, 0);
         _options.MinHeight = OptionsBottom - optionsTop;
         CanvasGroupController.FadeIn(this);

@@ -14,8 +14,8 @@ public sealed class UIOptionButton : CardButton
 
     private static readonly Color UnavailableFace = Color.Rgb(0x8C99A8);
 
-    private readonly Label _optionText;
-    private readonly Box _selectedImage = new Box(Theme.Gold.WithAlpha(0.7f), Rounding.Card) { Alpha = 0 }.ClickThrough();
+    private readonly Label optionText;
+    private readonly Box selectedImage = new Box(Theme.Gold.WithAlpha(0.7f), Rounding.Card) { Alpha = 0 }.ClickThrough();
     private readonly Icon _tick = new Icon("check", 34, Theme.Wine).At(Anchor.Center).Inactive();
     private readonly Box _tickBox = new(radius: 12) { BorderColor = Theme.GoldDeep, BorderWidth = 4 };
 
@@ -23,9 +23,9 @@ public sealed class UIOptionButton : CardButton
     {
         State = option.State;
         bool isGreyed = State is OptionState.Unavailable or OptionState.AdLocked;
-        _optionText = new Label(option.Text, textSize, isGreyed ? Theme.Navy.WithAlpha(0.75f) : Theme.Navy) { MaxLines = 2 };
+        optionText = new Label(option.Text, textSize, isGreyed ? Theme.Navy.WithAlpha(0.75f) : Theme.Navy) { MaxLines = 2 };
         float textX = IsTickable ? OptionTextPosX_Multi : OptionTextPosX_Default;
-        var content = new Row(Space.XS) { _optionText.Grow() }.Padding((textX, 0, Space.S, 0));
+        var content = new Row(Space.XS) { optionText.Grow() }.Padding((textX, 0, Space.S, 0));
         if (State == OptionState.AdLocked)
             content.Add(AdMark());
         if (option.Instruction.Length > 0)
@@ -35,7 +35,7 @@ public sealed class UIOptionButton : CardButton
         (Color, ShadowColor) = (isGreyed ? UnavailableFace : Theme.Paper, Theme.Night.WithAlpha(0.45f));
         _tickBox.Add(_tick);
         _tickBox.Active = IsTickable;
-        Add(_selectedImage, _tickBox.Size(TickSize).At(Anchor.Left, (textX - TickSize) / 2 + 2).ClickThrough(), content);
+        Add(selectedImage, _tickBox.Size(TickSize).At(Anchor.Left, (textX - TickSize) / 2 + 2).ClickThrough(), content);
         ShowTick();
 
         OnClick = () => onClick(this);
@@ -47,15 +47,15 @@ public sealed class UIOptionButton : CardButton
 
     public OptionState State { get; private set; }
 
-    public string Text => _optionText.PlainText;
+    public string Text => optionText.PlainText;
 
     private bool IsTickable => State is OptionState.Selected or OptionState.Unselected;
 
-    public void UpdateText(string text) => _optionText.Text = text;
+    public void UpdateText(string text) => optionText.Text = text;
 
     public void Flash() => new Sequence()
-        .Append(_selectedImage.FadeTo(1, FlashDuration).Ease(Ease.InCubic))
-        .Append(_selectedImage.FadeTo(0, FlashDuration).Ease(Ease.OutCubic))
+        .Append(selectedImage.FadeTo(1, FlashDuration).Ease(Ease.InCubic))
+        .Append(selectedImage.FadeTo(0, FlashDuration).Ease(Ease.OutCubic))
         .For(this);
 
     public void SwitchSelection()

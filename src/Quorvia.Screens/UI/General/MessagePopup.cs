@@ -5,7 +5,7 @@ public abstract class MessagePopup : Popup
 {
     private const float LongestText = 900;
 
-    private readonly Label _contentText = new() { LineSpacing = 1.6f, MaxHeight = LongestText };
+    private readonly Label contentText = new() { LineSpacing = 1.6f, MaxHeight = LongestText };
     private string _messageID = "";
 
     protected MessagePopup()
@@ -13,11 +13,11 @@ public abstract class MessagePopup : Popup
         Header.Insert(CloseButton.SiblingIndex, new IconButton("trash", Click.Big(DeleteMessage), Theme.Mist, iconSize: 44));
         Body.Padding = (Space.M, Space.M, Space.M, Space.L);
         Body.Gap = Space.Gap;
-        Add(new Card { _contentText }.Padding(Space.M + Space.XS));
+        Add(new Card { contentText }.Padding(Space.M + Space.XS));
     }
 
     protected void ShowMessage(Message message) =>
-        (_messageID, Title.Text, _contentText.Text) = (message.ID, message.Title, message.Content);
+        (_messageID, Title.Text, contentText.Text) = (message.ID, message.Title, message.Content);
 
     protected void Hide()
     {

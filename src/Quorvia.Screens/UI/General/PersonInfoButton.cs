@@ -6,12 +6,12 @@ public sealed class PersonInfoButton : CardButton
     private const float PressedScaleMultiplier = 1.5f;
     private const float ScaleDuration = 0.2f;
 
-    private readonly Portrait _personPortrait = new(132);
-    private readonly Heading _personName = new();
+    private readonly Portrait personPortrait = new(132);
+    private readonly Heading personName = new();
     private readonly Tag _department = new();
     private readonly Tag _stage = new();
     private readonly Label _hint = new("", TextSize.Small, Theme.Slate);
-    private readonly Icon _infoIcon = new("search", 48, Theme.GoldDeep);
+    private readonly Icon infoIcon = new("search", 48, Theme.GoldDeep);
     private Tween? _press;
     private Action? _openCard;
 
@@ -19,10 +19,10 @@ public sealed class PersonInfoButton : CardButton
     {
         Add(new Row(Space.Gap)
         {
-            _personPortrait,
-            new Column(Space.XS) { _personName, new Row(Space.XS) { _department, _stage } }.Grow(),
+            personPortrait,
+            new Column(Space.XS) { personName, new Row(Space.XS) { _department, _stage } }.Grow(),
             _hint,
-            _infoIcon,
+            infoIcon,
         });
         Pressed += OnPersonInfoButtonDown;
         Released += OnPersonInfoButtonUp;
@@ -52,15 +52,15 @@ public sealed class PersonInfoButton : CardButton
     private void Show(string name, string portraitID, Department department, StageLevel stage, string hint)
     {
         Active = true;
-        _personPortrait.Show(portraitID, department);
+        personPortrait.Show(portraitID, department);
         _department.Show(department);
-        (_personName.Text, _stage.Text, _hint.Text) = (name, stage.ToString(), hint);
+        (personName.Text, _stage.Text, _hint.Text) = (name, stage.ToString(), hint);
     }
 
     private void OnPersonInfoButtonDown()
     {
-        _infoIcon.KillTweens();
-        _press = _infoIcon.ScaleTo(PressedScaleMultiplier, ScaleDuration).Ease(Ease.OutQuad);
+        infoIcon.KillTweens();
+        _press = infoIcon.ScaleTo(PressedScaleMultiplier, ScaleDuration).Ease(Ease.OutQuad);
     }
 
     private void OnPersonInfoButtonUp() => AfterSwelling(PlayReleaseAnimation);
@@ -74,7 +74,7 @@ public sealed class PersonInfoButton : CardButton
             action();
     }
 
-    private void PlayReleaseAnimation() => _infoIcon.ScaleTo(1, ScaleDuration).Ease(Ease.OutBack);
+    private void PlayReleaseAnimation() => infoIcon.ScaleTo(1, ScaleDuration).Ease(Ease.OutBack);
 
     // The message may have been answered while the icon was still swelling.
     private void OnPersonInfoClick()

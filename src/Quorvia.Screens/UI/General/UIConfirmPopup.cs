@@ -3,12 +3,12 @@ namespace Quorvia.Screens;
 /// <summary>A question that is answered with yes or no.</summary>
 public sealed class UIConfirmPopup : Popup
 {
-    private readonly Label _contentText = new Label().Centered().Margin((0, Space.S));
+    private readonly Label contentText = new Label().Centered().Margin((0, Space.S));
     private Action? _confirmAction;
 
     public UIConfirmPopup() : base("请确认", Click.Big(Hide))
     {
-        Add(_contentText,
+        Add(contentText,
             new Row(Space.Gap)
             {
                 new QuietButton("取消", Click.Big(Hide)).Grow(),
@@ -16,7 +16,7 @@ public sealed class UIConfirmPopup : Popup
             });
     }
 
-    public void Setup(string content, Action? confirmAction) => (_contentText.Text, _confirmAction) = (content, confirmAction);
+    public void Setup(string content, Action? confirmAction) => (contentText.Text, _confirmAction) = (content, confirmAction);
 
     private static void Hide()
     {

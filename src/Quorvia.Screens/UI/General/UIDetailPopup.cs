@@ -8,7 +8,7 @@ public sealed class UIDetailPopup : Widget
     private const float CloseHintHeight = 108;
     private const float RecordWidth = WidgetStage.CanvasWidth - 2 * Space.M;
 
-    private readonly Widget _contentParent = new();
+    private readonly Widget contentParent = new();
 
     public UIDetailPopup()
     {
@@ -16,7 +16,7 @@ public sealed class UIDetailPopup : Widget
         var closeHint = new Box(Theme.Night) { new Label("点击空白处关闭", TextSize.Small, Theme.Mist).Centered() };
         Add(new Scrim(Hide) { Color = Theme.Night.WithAlpha(0.85f) },
             closeHint.Height(CloseHintHeight).At(Anchor.BottomEdge).ClickThrough(),
-            _contentParent);
+            contentParent);
     }
 
     public static UIDetailPopup Instance => Scene.Get<UIDetailPopup>();
@@ -42,10 +42,10 @@ public sealed class UIDetailPopup : Widget
     /// <summary>Slides a card in, in place of the last one. Its own anchor and margin say where it rests.</summary>
     public void Show(Widget content)
     {
-        _contentParent.SetChildren(content);
-        _contentParent.KillTweens();
-        _contentParent.Y = MoveDistance;
-        _contentParent.MoveYTo(0, FadeDuration).Ease(Ease.OutQuad);
+        contentParent.SetChildren(content);
+        contentParent.KillTweens();
+        contentParent.Y = MoveDistance;
+        contentParent.MoveYTo(0, FadeDuration).Ease(Ease.OutQuad);
         BringToFront();
         CanvasGroupController.FadeIn(this, fadeDuration: FadeDuration);
     }

@@ -6,24 +6,24 @@ public sealed class UIEmpJoinPopup : Popup
     private const int InductionMonths = 2;
 
     private readonly WelcomeStage _stage = new();
-    private readonly Label _contentText = new Label { LineSpacing = 1.6f }.Centered();
-    private readonly NavyButton _trainButton = new("入职培训", icon: "school");
+    private readonly Label contentText = new Label { LineSpacing = 1.6f }.Centered();
+    private readonly NavyButton trainButton = new("入职培训", icon: "school");
 
     public UIEmpJoinPopup() : base("新同事报到")
     {
         Body.Padding = (0, 0, 0, Space.L);
         Add(_stage,
-            _contentText.Margin((Space.M, Space.XS)),
-            new Row(Space.Gap) { _trainButton.Grow(), new GoldButton("欢迎加入", Click.Big(Hide)).Grow() }.Margin((Space.L, 0)));
+            contentText.Margin((Space.M, Space.XS)),
+            new Row(Space.Gap) { trainButton.Grow(), new GoldButton("欢迎加入", Click.Big(Hide)).Grow() }.Margin((Space.L, 0)));
     }
 
     public void SetupForEmpJoin(Employee employee)
     {
         string company = RichText.Escape(GameManager.Instance.CurrentGlobalData.CompanyName);
-        _contentText.Text = $"欢迎 {employee.Name} 加入 {company} {employee.department}部门\n{Outlook(employee)}";
+        contentText.Text = $"欢迎 {employee.Name} 加入 {company} {employee.department}部门\n{Outlook(employee)}";
         _stage.Welcome(employee);
         SetupTrainButtonState(employee.stage != StageLevel.老手 && TrainingSystem.Instance.CanTrain(employee));
-        _trainButton.OnClick = Click.Big(() => OfferInduction(employee));
+        trainButton.OnClick = Click.Big(() => OfferInduction(employee));
     }
 
     private static string Outlook(Employee employee) => employee switch
@@ -39,7 +39,7 @@ public sealed class UIEmpJoinPopup : Popup
         View.Main.UpdateMainInterfacePartially();
     }
 
-    private void SetupTrainButtonState(bool canTrain) => _trainButton.Enabled = canTrain;
+    private void SetupTrainButtonState(bool canTrain) => trainButton.Enabled = canTrain;
 
     private void OfferInduction(Employee employee)
     {

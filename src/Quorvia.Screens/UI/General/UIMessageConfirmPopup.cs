@@ -5,9 +5,9 @@ public sealed class UIMessageConfirmPopup : MessagePopup
 {
     public const string DefaultCancelNote = "选择后会取消后续流程";
 
-    private readonly PersonInfoButton _personInfoButton = new();
-    private readonly Label _cancelNoteText = new("", TextSize.Small, Theme.Muted);
-    private readonly QuietButton _cancelButton;
+    private readonly PersonInfoButton personInfoButton = new();
+    private readonly Label cancelNoteText = new("", TextSize.Small, Theme.Muted);
+    private readonly QuietButton cancelButton;
     private Action? _onConfirm;
     private Action? _onCancel;
     private string? _cannotCancelText;
@@ -15,13 +15,13 @@ public sealed class UIMessageConfirmPopup : MessagePopup
     public UIMessageConfirmPopup()
     {
         OnClose = Click.Big(Hide);
-        _cancelButton = new QuietButton("取消", Click.Big(OnCancelClick));
-        Insert(0, _personInfoButton);
+        cancelButton = new QuietButton("取消", Click.Big(OnCancelClick));
+        Insert(0, personInfoButton);
         Add(new Grid(2, Space.Gap, Space.S)
         {
-            _cancelButton, new GoldButton("确认", Click.Big(OnConfirmClick)),
+            cancelButton, new GoldButton("确认", Click.Big(OnConfirmClick)),
         }.Margin(new Insets(Top: Space.XS)));
-        Add(_cancelNoteText);
+        Add(cancelNoteText);
         Body.Padding = Space.M;
     }
 
@@ -32,9 +32,9 @@ public sealed class UIMessageConfirmPopup : MessagePopup
         _onConfirm = onConfirm;
         _onCancel = onCancel ?? (() => Ignore(message));
         _cannotCancelText = message.CannotCancelText;
-        _cancelButton.Greyed = !string.IsNullOrEmpty(_cannotCancelText);
-        _cancelNoteText.Text = message.CancelNote ?? DefaultCancelNote;
-        _cancelNoteText.Active = _cancelNoteText.Text.Length > 0;
+        cancelButton.Greyed = !string.IsNullOrEmpty(_cannotCancelText);
+        cancelNoteText.Text = message.CancelNote ?? DefaultCancelNote;
+        cancelNoteText.Active = cancelNoteText.Text.Length > 0;
         UpdatePersonInfoModule(message);
     }
 
@@ -48,14 +48,14 @@ public sealed class UIMessageConfirmPopup : MessagePopup
 
     private void UpdatePersonInfoModule(Message message)
     {
-        _personInfoButton.Active = false;
+        personInfoButton.Active = false;
         switch (message.EntityType)
         {
             case AssociatedEntityType.Employee when MessageSystem.ParseAssociatedEntity<Employee>(message) is { } employee:
-                _personInfoButton.Show(employee);
+                personInfoButton.Show(employee);
                 break;
             case AssociatedEntityType.Candidate when MessageSystem.ParseAssociatedEntity<Candidate>(message) is { } candidate:
-                _personInfoButton.Show(candidate);
+                personInfoButton.Show(candidate);
                 break;
         }
     }

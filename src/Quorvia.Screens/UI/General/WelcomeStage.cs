@@ -10,9 +10,9 @@ public sealed class WelcomeStage : Widget
     private const float BalloonLift = 18;
     private const float BalloonPeriod = 1.8f;
 
-    private readonly Image _personPortrait = new Image().Size(PortraitSize);
+    private readonly Image personPortrait = new Image().Size(PortraitSize);
     private readonly Image _balloons = new("Welcome/balloons");
-    private readonly Heading _personName = new Heading("", TextSize.Title, Color.White).Centered();
+    private readonly Heading personName = new Heading("", TextSize.Title, Color.White).Centered();
     private readonly Box _nameplate;
     private readonly Confetti _confetti = new();
 
@@ -20,13 +20,13 @@ public sealed class WelcomeStage : Widget
     {
         Height = 660;
         Clip = true;
-        _nameplate = new Box(Theme.Navy, Rounding.Row) { _personName }.Size(300, 92).At(Anchor.Bottom, 0, -14);
+        _nameplate = new Box(Theme.Navy, Rounding.Row) { personName }.Size(300, 92).At(Anchor.Bottom, 0, -14);
         (_nameplate.BorderColor, _nameplate.BorderWidth) = (Theme.Gold, 4);
 
         // The portrait ends just below the desk's edge, so that it stays hidden there while it overshoots.
         Add(new Image("Welcome/room"),
             _balloons,
-            _personPortrait.At(Anchor.Top).Margin(new Insets(Top: DeskTop - PortraitSize + Space.Gap)),
+            personPortrait.At(Anchor.Top).Margin(new Insets(Top: DeskTop - PortraitSize + Space.Gap)),
             new Image("Welcome/desk"),
             _nameplate,
             _confetti);
@@ -34,13 +34,13 @@ public sealed class WelcomeStage : Widget
 
     public void Welcome(Employee employee)
     {
-        _personPortrait.Sprite = ResourceManager.Instance.GetPortrait(employee.portraitID);
-        _personName.Text = employee.Name;
+        personPortrait.Sprite = ResourceManager.Instance.GetPortrait(employee.portraitID);
+        personName.Text = employee.Name;
         _nameplate.Color = Theme.Of(employee.department);
 
-        _personPortrait.KillTweens();
-        _personPortrait.Y = PortraitSize;
-        _personPortrait.MoveYTo(0, RiseDuration).Ease(Ease.OutBack, 1.1f).After(EntranceDelay);
+        personPortrait.KillTweens();
+        personPortrait.Y = PortraitSize;
+        personPortrait.MoveYTo(0, RiseDuration).Ease(Ease.OutBack, 1.1f).After(EntranceDelay);
 
         _balloons.KillTweens();
         _balloons.Y = 0;

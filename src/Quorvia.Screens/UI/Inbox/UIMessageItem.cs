@@ -8,13 +8,13 @@ public sealed class UIMessageItem : Button
     private const float HoverAlpha = 0.08f;
 
     private readonly Box _background = new Box(radius: Rounding.Row).ClickThrough();
-    private readonly Label _titleText = new Label("", 34).OneLine().Literal();
-    private readonly Icon _iconImage = new("dot", 40);
+    private readonly Label titleText = new Label("", 34).OneLine().Literal();
+    private readonly Icon iconImage = new("dot", 40);
 
     public UIMessageItem()
     {
         OnClick = Click.Big(Open);
-        Add(_background, new Row(Space.S) { _titleText.Grow(), _iconImage }.Padding((28, 0, 20, 0)));
+        Add(_background, new Row(Space.S) { titleText.Grow(), iconImage }.Padding((28, 0, 20, 0)));
     }
 
     public Message Message { get; private set; } = new();
@@ -23,12 +23,12 @@ public sealed class UIMessageItem : Button
     {
         Message = message;
         bool force = message.IsForceHandled;
-        _titleText.Text = message.Title;
-        _titleText.Bold = force;
-        _titleText.Color = _iconImage.Color = force ? ColorCollection.forceMessageColor : ColorCollection.normalMessageColor;
+        titleText.Text = message.Title;
+        titleText.Bold = force;
+        titleText.Color = iconImage.Color = force ? ColorCollection.forceMessageColor : ColorCollection.normalMessageColor;
         _background.Color = force ? Theme.Blush : Theme.Sky;
         string newsIcon = force ? "exclamation" : "dot";
-        _iconImage.Show(message.InteractionType == MessageInteractionType.InfoOnly ? newsIcon : "chevron_right");
+        iconImage.Show(message.InteractionType == MessageInteractionType.InfoOnly ? newsIcon : "chevron_right");
 
         _background.KillTweens();
         if (force)
@@ -79,7 +79,7 @@ public sealed class UIMessageItem : Button
     protected override void DrawOver(Painter painter)
     {
         if (IsHovered || IsPressed)
-            painter.Fill(LocalBox, _iconImage.Color.WithAlpha(IsPressed ? 2 * HoverAlpha : HoverAlpha), Rounding.Row);
+            painter.Fill(LocalBox, iconImage.Color.WithAlpha(IsPressed ? 2 * HoverAlpha : HoverAlpha), Rounding.Row);
     }
 
     // A row on its way out must take no click, or its message would be acted on twice.

@@ -3,19 +3,19 @@ namespace Quorvia.Screens;
 // The room in which every conversation plays.
 public sealed partial class UIManager : ITalkPanelsView
 {
-    private readonly UIDialoguePanel _dialoguePanel = new();
+    private readonly UIDialoguePanel dialoguePanel = new();
 
-    public void ShowDialoguePanel(Employee employee) => Show(_dialoguePanel, () => _dialoguePanel.Show(employee));
+    public void ShowDialoguePanel(Employee employee) => Show(dialoguePanel, () => dialoguePanel.Show(employee));
 
-    public void ShowDialoguePanel(Candidate candidate) => Show(_dialoguePanel, () => _dialoguePanel.Show(candidate));
+    public void ShowDialoguePanel(Candidate candidate) => Show(dialoguePanel, () => dialoguePanel.Show(candidate));
 
     public void HideDialoguePanel()
     {
-        Hide(_dialoguePanel);
-        _dialoguePanel.Hide();
+        Hide(dialoguePanel);
+        dialoguePanel.Hide();
         // A talk closes straight onto the office, which must not go on showing the old ranks and statuses.
         View.Main.UpdateMainInterfaceTotally();
     }
 
-    private void AddDialoguePanels() => AddSelfAnimated(Layer.Panels, _dialoguePanel);
+    private void AddDialoguePanels() => AddSelfAnimated(Layer.Panels, dialoguePanel);
 }

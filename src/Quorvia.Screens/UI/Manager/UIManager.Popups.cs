@@ -3,33 +3,33 @@ namespace Quorvia.Screens;
 // The popups that many screens share.
 public sealed partial class UIManager
 {
-    private readonly UIMessageConfirmPopup _messageConfirmPopup = new();
-    private readonly UIConfirmOnlyPopup _confirmOnlyPopup = new();
-    private readonly UIEmpJoinPopup _empJoinPopup = new();
-    private readonly UIConfirmPopup _confirmPopup = new();
+    private readonly UIMessageConfirmPopup messageConfirmPopup = new();
+    private readonly UIConfirmOnlyPopup confirmOnlyPopup = new();
+    private readonly UIEmpJoinPopup empJoinPopup = new();
+    private readonly UIConfirmPopup confirmPopup = new();
 
     public void ShowMessageConfirmPopup(Message message, Action? onConfirm, Action? onCancel = null) =>
-        Show(_messageConfirmPopup, () => _messageConfirmPopup.SetupForMessage(message, onConfirm, onCancel));
+        Show(messageConfirmPopup, () => messageConfirmPopup.SetupForMessage(message, onConfirm, onCancel));
 
-    public void HideMessageConfirmPopup() => Hide(_messageConfirmPopup);
+    public void HideMessageConfirmPopup() => Hide(messageConfirmPopup);
 
     public void ShowConfirmOnlyPopup(Message message, Action? onConfirm) =>
-        Show(_confirmOnlyPopup, () => _confirmOnlyPopup.SetupForTextOnly(message, onConfirm));
+        Show(confirmOnlyPopup, () => confirmOnlyPopup.SetupForTextOnly(message, onConfirm));
 
-    public void HideConfirmOnlyPopup() => Hide(_confirmOnlyPopup);
+    public void HideConfirmOnlyPopup() => Hide(confirmOnlyPopup);
 
-    public void ShowEmpJoinPopup(Employee employee) => Show(_empJoinPopup, () => _empJoinPopup.SetupForEmpJoin(employee));
+    public void ShowEmpJoinPopup(Employee employee) => Show(empJoinPopup, () => empJoinPopup.SetupForEmpJoin(employee));
 
-    public void HideEmpJoinPopup() => Hide(_empJoinPopup);
+    public void HideEmpJoinPopup() => Hide(empJoinPopup);
 
     public void ShowConfirmPopup(string content, Action? confirmAction) =>
-        Show(_confirmPopup, () => _confirmPopup.Setup(content, confirmAction));
+        Show(confirmPopup, () => confirmPopup.Setup(content, confirmAction));
 
-    public void HideConfirmPopup() => Hide(_confirmPopup);
+    public void HideConfirmPopup() => Hide(confirmPopup);
 
     private void AddPopups()
     {
-        AddAnimated(Layer.Popups, _messageConfirmPopup, _confirmOnlyPopup, _empJoinPopup, _confirmPopup);
+        AddAnimated(Layer.Popups, messageConfirmPopup, confirmOnlyPopup, empJoinPopup, confirmPopup);
         AddSelfAnimated(Layer.Popups, new UIDetailPopup());
     }
 }

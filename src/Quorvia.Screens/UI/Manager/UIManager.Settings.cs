@@ -3,26 +3,26 @@ namespace Quorvia.Screens;
 // The settings, the save slots and the name editor that both use.
 public sealed partial class UIManager
 {
-    private readonly UISettingPanel _settingPanel = new();
-    private readonly UISavePanel _savePanel = new();
-    private readonly UIEditNamePanel _editNamePanel = new();
+    private readonly UISettingPanel settingPanel = new();
+    private readonly UISavePanel savePanel = new();
+    private readonly UIEditNamePanel editNamePanel = new();
 
-    public void ShowSettingPanel() => Show(_settingPanel, _settingPanel.Setup);
+    public void ShowSettingPanel() => Show(settingPanel, settingPanel.Setup);
 
-    public void HideSettingPanel() => Hide(_settingPanel);
+    public void HideSettingPanel() => Hide(settingPanel);
 
-    public void ShowSavePanel() => Show(_savePanel, _savePanel.RefreshAllSlots);
+    public void ShowSavePanel() => Show(savePanel, savePanel.RefreshAllSlots);
 
-    public void HideSavePanel() => Hide(_savePanel);
+    public void HideSavePanel() => Hide(savePanel);
 
     public void ShowEditNamePanel(string currentName, int charLimitFloor, int charLimitCeiling, Action<string> onConfirm) =>
-        Show(_editNamePanel, () => _editNamePanel.Setup(currentName, charLimitFloor, charLimitCeiling, onConfirm));
+        Show(editNamePanel, () => editNamePanel.Setup(currentName, charLimitFloor, charLimitCeiling, onConfirm));
 
-    public void HideEditNamePanel() => Hide(_editNamePanel);
+    public void HideEditNamePanel() => Hide(editNamePanel);
 
     private void AddSettingPanels()
     {
-        AddAnimated(Layer.Panels, _settingPanel, _savePanel);
-        AddAnimated(Layer.Popups, _editNamePanel);
+        AddAnimated(Layer.Panels, settingPanel, savePanel);
+        AddAnimated(Layer.Popups, editNamePanel);
     }
 }

@@ -11,11 +11,11 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
     private const float LineY = 1400;
     private const float LineWidth = 10;
 
-    private readonly Label _yearText = new Heading("", 112).Centered();
+    private readonly Label yearText = new Heading("", 112).Centered();
     private readonly Commute _commute = new();
-    private readonly MonthDisplay[] _monthDisplays = [.. Enumerable.Range(0, MonthCount).Select(_ => new MonthDisplay())];
-    private readonly Widget _timeLineImage;
-    private readonly Row _savedText = new(Space.S)
+    private readonly MonthDisplay[] monthDisplays = [.. Enumerable.Range(0, MonthCount).Select(_ => new MonthDisplay())];
+    private readonly Widget timeLineImage;
+    private readonly Row savedText = new(Space.S)
     {
         new Icon("check", 36, Theme.Gold), new Label("已自动保存", TextSize.Note, Theme.Mist),
     };
@@ -24,17 +24,17 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
     {
         Clip = true;
         var marker = new Box(Theme.Gold, Corners.Round) { BorderColor = Theme.Paper, BorderWidth = 7 };
-        _timeLineImage = new Box(Theme.Gold) { marker.Size(48).Float(Anchor.Right, 24) }.Size(540, LineWidth).At(0, LineY);
+        timeLineImage = new Box(Theme.Gold) { marker.Size(48).Float(Anchor.Right, 24) }.Size(540, LineWidth).At(0, LineY);
 
         var months = new Row(0, Align.Start).At(Anchor.Top, 0, LineY + (LineWidth - MonthDisplay.StopSize) / 2);
-        months.Add(_monthDisplays.Select(display => display.Width(MonthSpacing)));
+        months.Add(monthDisplays.Select(display => display.Width(MonthSpacing)));
 
         Add(_commute,
-            _yearText.At(Anchor.TopEdge, 0, 170),
+            yearText.At(Anchor.TopEdge, 0, 170),
             new Box(Theme.NavyLight).Height(LineWidth).At(Anchor.TopEdge, 0, LineY),
             months,
-            _timeLineImage,
-            _savedText.At(Anchor.Bottom, 0, -56));
+            timeLineImage,
+            savedText.At(Anchor.Bottom, 0, -56));
         CanvasGroupController.Set(this, false);
     }
 
@@ -52,13 +52,13 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
     private void UpdateTimelineUI()
     {
         GameDate today = TimeManager.Instance.CurrentDate;
-        _yearText.Text = $"第{today.Year}年";
-        _timeLineImage.X = -MonthSpacing;
-        _savedText.Alpha = 0;
+        yearText.Text = $"第{today.Year}年";
+        timeLineImage.X = -MonthSpacing;
+        savedText.Alpha = 0;
         _commute.Board(today.GetSeason(), today.AddMonths(1).GetSeason(), -MonthSpacing);
 
         // Counted from a year ahead, because the calendar has no month before the first.
-        foreach ((int index, MonthDisplay display) in _monthDisplays.Index())
+        foreach ((int index, MonthDisplay display) in monthDisplays.Index())
         {
             display.Show(today.AddMonths(GameDate.MonthsInYear + index - 1).Month);
             display.MonthText.Scale = index == 1 ? TextScale : 1;
@@ -68,9 +68,9 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
     private void StartTransitionAnimation()
     {
         AudioManager.Instance.PlaySFX(SoundType.TimeTransition);
-        _timeLineImage.MoveXTo(0, TransitionDuration).Ease(Ease.InOutCubic);
-        _monthDisplays[1].MonthText.ScaleTo(1, TransitionDuration).Ease(Ease.InOutCubic);
-        _monthDisplays[2].MonthText.ScaleTo(TextScale, TransitionDuration).Ease(Ease.InOutCubic);
+        timeLineImage.MoveXTo(0, TransitionDuration).Ease(Ease.InOutCubic);
+        monthDisplays[1].MonthText.ScaleTo(1, TransitionDuration).Ease(Ease.InOutCubic);
+        monthDisplays[2].MonthText.ScaleTo(TextScale, TransitionDuration).Ease(Ease.InOutCubic);
         _commute.Drive(TransitionDuration).Ease(Ease.InOutCubic);
 
         Tween.Delay(FadeDuration, ShowSavedNotice).For(this);
@@ -82,8 +82,8 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
         if (!SaveSystem.Instance.LastSaveSucceeded)
             return;
 
-        _savedText.FadeTo(1, FadeDuration).Ease(Ease.OutQuad).OnComplete(() =>
-            Tween.Delay(FadeDuration, () => _savedText.FadeTo(0, FadeDuration).Ease(Ease.InQuad)).For(this));
+        savedText.FadeTo(1, FadeDuration).Ease(Ease.OutQuad).OnComplete(() =>
+            Tween.Delay(FadeDuration, () => savedText.FadeTo(0, FadeDuration).Ease(Ease.InQuad)).For(this));
     }
 
     private void OnAnimationEnd() => this.FadeTo(0, FadeDuration).OnComplete(() => Interactable = BlocksInput = false);

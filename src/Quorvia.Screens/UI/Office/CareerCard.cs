@@ -5,11 +5,11 @@ internal sealed class CareerCard : CardButton
 {
     private const float BarHeight = 106;
 
-    private readonly Label _careerLevelText = new Heading("", TextSize.Large).Centered();
-    private readonly Icon[] _careerStarsImages = [.. Enum.GetValues<CareerLevel>().Select(_ => new Icon("star", 40, Theme.Gold))];
+    private readonly Label careerLevelText = new Heading("", TextSize.Large).Centered();
+    private readonly Icon[] careerStarsImages = [.. Enum.GetValues<CareerLevel>().Select(_ => new Icon("star", 40, Theme.Gold))];
     private readonly Portrait _portrait = new(132);
-    private readonly Bar _careerProgressBarImage = new Bar(Theme.Gold, BarHeight).Width(32).Named("CareerBar");
-    private readonly Tag _levelUpImage = new("可晋升", Theme.Wine, Theme.Gold);
+    private readonly Bar careerProgressBarImage = new Bar(Theme.Gold, BarHeight).Width(32).Named("CareerBar");
+    private readonly Tag levelUpImage = new("可晋升", Theme.Wine, Theme.Gold);
 
     public CareerCard()
     {
@@ -17,13 +17,13 @@ internal sealed class CareerCard : CardButton
         Padding = (Space.S, Space.Gap, Space.S, Space.S);
         Add(new Column(Space.XS, Align.Center)
             {
-                _careerLevelText,
-                new Row(2).With(row => row.Add(_careerStarsImages)),
-                new Row(Space.Gap) { _portrait, _careerProgressBarImage },
+                careerLevelText,
+                new Row(2).With(row => row.Add(careerStarsImages)),
+                new Row(Space.Gap) { _portrait, careerProgressBarImage },
                 Notes.Grow().At(Anchor.Fill),
             }.ClickThrough(),
-            _levelUpImage.Float(Anchor.TopRight, 26, -42).Inactive());
-        _levelUpImage.ScaleTo(1.1f, 0.6f).Ease(Ease.InOutSine).Yoyo();
+            levelUpImage.Float(Anchor.TopRight, 26, -42).Inactive());
+        levelUpImage.ScaleTo(1.1f, 0.6f).Ease(Ease.InOutSine).Yoyo();
     }
 
     public CareerNotes Notes { get; } = new();
@@ -31,9 +31,9 @@ internal sealed class CareerCard : CardButton
     public void ShowLevel()
     {
         CareerLevel level = CareerSystem.Instance.CurrentCareerLevel;
-        _careerLevelText.Text = level.ToString();
+        careerLevelText.Text = level.ToString();
         _portrait.Show(GameManager.Instance.CurrentGlobalData.HRPortraitID);
-        foreach ((int index, Icon star) in _careerStarsImages.Index())
+        foreach ((int index, Icon star) in careerStarsImages.Index())
             star.Active = index <= (int)level;
     }
 
@@ -41,8 +41,8 @@ internal sealed class CareerCard : CardButton
     {
         CareerSystem career = CareerSystem.Instance;
         float required = career.GetCurrentLevelData()?.requiredCareerProgress ?? 0;
-        _levelUpImage.Active = career.CanPromote();
-        _careerProgressBarImage.Value = career.CurrentCareerLevel == CareerLevel.HR主管 ? 1
+        levelUpImage.Active = career.CanPromote();
+        careerProgressBarImage.Value = career.CurrentCareerLevel == CareerLevel.HR主管 ? 1
             : required == 0 ? 0
             : career.CurrentCareerProgress / required;
     }

@@ -7,17 +7,17 @@ internal sealed class CareerNotes : Widget
     private const float FadeAnimDuration = 0.3f;
     private const float EntryX = -20;
 
-    private readonly Label[] _careerProgressInfoTexts =
+    private readonly Label[] careerProgressInfoTexts =
         [.. Enumerable.Range(0, SlotCount).Select(_ => new Label("", 26).Centered().OneLine().Inactive())];
     private readonly List<Label> _activeInfoSlots = [];
     private readonly Label _emptyNote = new Label("本月暂无进展", 26, Theme.Muted).Centered();
 
     public CareerNotes() =>
-        Add(_emptyNote, new Column(0, justify: Align.Center).With(column => column.Add(_careerProgressInfoTexts)));
+        Add(_emptyNote, new Column(0, justify: Align.Center).With(column => column.Add(careerProgressInfoTexts)));
 
     public void Show(string description, int value)
     {
-        Label slot = _careerProgressInfoTexts.Except(_activeInfoSlots).FirstOrDefault() ?? _activeInfoSlots[0];
+        Label slot = careerProgressInfoTexts.Except(_activeInfoSlots).FirstOrDefault() ?? _activeInfoSlots[0];
         _activeInfoSlots.Remove(slot);
         _activeInfoSlots.Add(slot);
 

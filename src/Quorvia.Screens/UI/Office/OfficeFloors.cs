@@ -6,9 +6,9 @@ internal sealed class OfficeFloors : Grid
     private const int AVATARS_PER_PAGE = 8;
 
     private readonly Workplace[] _places;
-    private readonly IconButton _prevPageButton;
-    private readonly IconButton _nextPageButton;
-    private readonly Label _pageInfoText = new Heading("", TextSize.Body).Centered().Width(84);
+    private readonly IconButton prevPageButton;
+    private readonly IconButton nextPageButton;
+    private readonly Label pageInfoText = new Heading("", TextSize.Body).Centered().Width(84);
     private int _currentPage;
 
     public OfficeFloors(Action onEmptyPlaceClick) : base(columns: 4, gap: 12, rowGap: 66)
@@ -17,9 +17,9 @@ internal sealed class OfficeFloors : Grid
         _places = [.. Enumerable.Range(0, AVATARS_PER_PAGE).Select(_ => new Workplace(onEmptyPlaceClick))];
         Add(_places);
 
-        _prevPageButton = PageButton("chevron_left", -1).Named("PreviousFloor");
-        _nextPageButton = PageButton("chevron_right", 1).Named("NextFloor");
-        Pager = new Row(0) { _prevPageButton, _pageInfoText, _nextPageButton };
+        prevPageButton = PageButton("chevron_left", -1).Named("PreviousFloor");
+        nextPageButton = PageButton("chevron_right", 1).Named("NextFloor");
+        Pager = new Row(0) { prevPageButton, pageInfoText, nextPageButton };
     }
 
     /// <summary>The floor's number between its two buttons, for the screen to place.</summary>
@@ -47,9 +47,9 @@ internal sealed class OfficeFloors : Grid
                 place.Vacate();
         }
 
-        _prevPageButton.Enabled = _currentPage > 0;
-        _nextPageButton.Enabled = _currentPage < lastPage;
-        _pageInfoText.Text = $"{_currentPage + 1}楼";
+        prevPageButton.Enabled = _currentPage > 0;
+        nextPageButton.Enabled = _currentPage < lastPage;
+        pageInfoText.Text = $"{_currentPage + 1}楼";
     }
 
     private void ChangeAvatarPage(int direction)

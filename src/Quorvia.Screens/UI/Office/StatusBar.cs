@@ -11,16 +11,16 @@ internal sealed class StatusBar : Column
     private const float SalaryBarTravel = 224;
     private const float SalaryBarWidth = SalaryBarStart + SalaryBarTravel;
 
-    private readonly Image _seasonImage = new Image().Size(88);
-    private readonly Label _dateText = new Heading("", TextSize.Title, Color.White);
-    private readonly Label _actionPointText = new Heading("", 44, Color.White);
-    private readonly Label _monthlyActionPointText = new("", TextSize.Small, Theme.Mist);
-    private readonly Label _progressBarText = new Heading("", TextSize.Note, Color.White);
-    private readonly Bar _progressBarImage = new(Theme.Gold) { Color = Theme.NavyLight, Name = "PerformanceBar" };
-    private readonly Label _probationProgressText = new Label("", 30, Color.White).Bold();
-    private readonly Label _salaryRatioText = new Heading("", TextSize.Note, Color.White);
-    private readonly Bar _salaryBarImage = new(Theme.Blue) { Color = Theme.Cream, Name = "SalaryBar" };
-    private readonly Widget _performancePanel;
+    private readonly Image seasonImage = new Image().Size(88);
+    private readonly Label dateText = new Heading("", TextSize.Title, Color.White);
+    private readonly Label actionPointText = new Heading("", 44, Color.White);
+    private readonly Label monthlyActionPointText = new("", TextSize.Small, Theme.Mist);
+    private readonly Label progressBarText = new Heading("", TextSize.Note, Color.White);
+    private readonly Bar progressBarImage = new(Theme.Gold) { Color = Theme.NavyLight, Name = "PerformanceBar" };
+    private readonly Label probationProgressText = new Label("", 30, Color.White).Bold();
+    private readonly Label salaryRatioText = new Heading("", TextSize.Note, Color.White);
+    private readonly Bar salaryBarImage = new(Theme.Blue) { Color = Theme.Cream, Name = "SalaryBar" };
+    private readonly Widget performancePanel;
 
     public StatusBar() : base(Space.Gap)
     {
@@ -31,20 +31,20 @@ internal sealed class StatusBar : Column
 
         ActionPoints = Chip(new Row(Space.XS)
         {
-            new Icon("bolt", 48, Theme.Gold), _actionPointText, _monthlyActionPointText, new Spacer(), GetActionPointAdButton,
+            new Icon("bolt", 48, Theme.Gold), actionPointText, monthlyActionPointText, new Spacer(), GetActionPointAdButton,
         }, Corners.Round).Padding(new Insets(Left: Space.Gap)).With(chip => chip.MinWidth = 320);
 
-        _performancePanel = Gauge("年度绩效", _progressBarText, _progressBarImage).Width(PerformanceBarWidth).At(Anchor.Left);
-        var probationTarget = new Row(Space.Gap) { new Icon("flag", 64, Theme.Gold), _probationProgressText };
+        performancePanel = Gauge("年度绩效", progressBarText, progressBarImage).Width(PerformanceBarWidth).At(Anchor.Left);
+        var probationTarget = new Row(Space.Gap) { new Icon("flag", 64, Theme.Gold), probationProgressText };
         ProbationTargetPanel = Chip(probationTarget, Rounding.Card).Padding((Space.M, 0)).Inactive();
 
-        var budget = new CardButton { Gauge("薪资", _salaryRatioText, SalaryTrack()) };
+        var budget = new CardButton { Gauge("薪资", salaryRatioText, SalaryTrack()) };
         SalaryButton = Chip(budget, Rounding.Card).Padding((Space.Gap, 0));
 
-        Add(new Row(Space.Gap) { _seasonImage, _dateText.Grow(), ActionPoints, SettingButton },
+        Add(new Row(Space.Gap) { seasonImage, dateText.Grow(), ActionPoints, SettingButton },
             new Row(Space.L, Align.Stretch)
             {
-                new Widget { _performancePanel, ProbationTargetPanel }.Width(PerformanceBarWidth), SalaryButton.Grow(),
+                new Widget { performancePanel, ProbationTargetPanel }.Width(PerformanceBarWidth), SalaryButton.Grow(),
             }.Height(120));
     }
 
@@ -61,17 +61,17 @@ internal sealed class StatusBar : Column
 
     public void ShowDate(GameDate date)
     {
-        _dateText.Text = $"{date.Year}年{date.Month}月";
-        _seasonImage.Sprite = new Sprite($"Icons/Seasons/{date.GetSeason()}");
+        dateText.Text = $"{date.Year}年{date.Month}月";
+        seasonImage.Sprite = new Sprite($"Icons/Seasons/{date.GetSeason()}");
     }
 
     public void ShowActionPoints()
     {
-        _actionPointText.Text = $"{GameManager.Instance.CurrentGlobalData.actionPoint}";
-        _monthlyActionPointText.Text = $"(+{GameManager.Instance.actionPointPerMonth})";
+        actionPointText.Text = $"{GameManager.Instance.CurrentGlobalData.actionPoint}";
+        monthlyActionPointText.Text = $"(+{GameManager.Instance.actionPointPerMonth})";
     }
 
-    public void ShowProbationTarget(bool show) => (ProbationTargetPanel.Active, _performancePanel.Active) = (show, !show);
+    public void ShowProbationTarget(bool show) => (ProbationTargetPanel.Active, performancePanel.Active) = (show, !show);
 
     public void ShowPerformance()
     {
@@ -79,23 +79,23 @@ internal sealed class StatusBar : Column
         {
             ShowProbationTarget(true);
             int staff = EmployeeManager.Instance.ActiveEmployees.Count;
-            _probationProgressText.Text = $"招聘满员{staff}/{GameManager.Instance.maxEmpCount}\n(截止日期: 1年9月)";
+            probationProgressText.Text = $"招聘满员{staff}/{GameManager.Instance.maxEmpCount}\n(截止日期: 1年9月)";
             return;
         }
 
         int performance = PerformanceSystem.Instance.currentYearlyPerformance;
         int target = PerformanceSystem.Instance.currentYearlyTarget;
-        _progressBarText.Text = $"{performance}/{target}";
-        _progressBarImage.Value = Share(performance, target);
+        progressBarText.Text = $"{performance}/{target}";
+        progressBarImage.Value = Share(performance, target);
     }
 
     public void ShowSalary()
     {
         SalarySystem salary = SalarySystem.Instance;
         float expenditure = salary.GetCurrentExpenditure();
-        _salaryRatioText.Text = $"{expenditure:F1}/{salary.SalaryCap:F1}万";
-        _salaryBarImage.Value = (SalaryBarStart + SalaryBarTravel * Share(expenditure, salary.SalaryCap)) / SalaryBarWidth;
-        _salaryBarImage.FillColor = salary.GetSalarySpaceRatio() > SalaryAlertRatio
+        salaryRatioText.Text = $"{expenditure:F1}/{salary.SalaryCap:F1}万";
+        salaryBarImage.Value = (SalaryBarStart + SalaryBarTravel * Share(expenditure, salary.SalaryCap)) / SalaryBarWidth;
+        salaryBarImage.FillColor = salary.GetSalarySpaceRatio() > SalaryAlertRatio
             ? ColorCollection.salaryBarAlert
             : ColorCollection.salaryBarNormal;
     }
@@ -117,10 +117,10 @@ internal sealed class StatusBar : Column
     private Row SalaryTrack()
     {
         var coin = new Box(Theme.Gold, Corners.Round) { new Icon("coin", 28, Theme.Wine).At(Anchor.Center) };
-        _salaryBarImage.Add(coin.Width(SalaryBarStart).At(Anchor.LeftEdge));
+        salaryBarImage.Add(coin.Width(SalaryBarStart).At(Anchor.LeftEdge));
         return new Row(0)
         {
-            _salaryBarImage.Width(SalaryBarWidth), new Spacer(),
+            salaryBarImage.Width(SalaryBarWidth), new Spacer(),
             new Label("明细", TextSize.Tiny, Theme.Gold), new Icon("chevron_right", 26, Theme.Gold),
         };
     }

@@ -14,9 +14,9 @@ public sealed class UIMainInterface : Box, IMainView
     private readonly OfficeRoom _room = new();
     private readonly OfficeFloors _floors;
     private readonly CareerCard _career = new();
-    private readonly Label _teamPersonalityText = new Label("", TextSize.Note, Theme.Slate).OneLine();
-    private readonly Tag _empCornerMarkText = new("", Theme.Wine);
-    private readonly Box _redDotImage = new(ColorCollection.expenditure_Extra, Corners.Round)
+    private readonly Label teamPersonalityText = new Label("", TextSize.Note, Theme.Slate).OneLine();
+    private readonly Tag empCornerMarkText = new("", Theme.Wine);
+    private readonly Box redDotImage = new(ColorCollection.expenditure_Extra, Corners.Round)
     {
         BorderColor = Theme.Cream,
         BorderWidth = 5,
@@ -27,11 +27,11 @@ public sealed class UIMainInterface : Box, IMainView
         _floors = new OfficeFloors(Click.Big(OpenRecruitment));
         EmployeeButton = new NavyButton("员工", Click.Big(() => UIManager.Instance.ShowCompanyInfoPanel(0)), "people")
         {
-            _empCornerMarkText.Float(Anchor.TopRight, 16, -24),
+            empCornerMarkText.Float(Anchor.TopRight, 16, -24),
         };
         RecruitButton = new NavyButton("招聘", Click.Big(OnRecruitClick), "person_add")
         {
-            _redDotImage.Named("RedDot").Size(40).Float(Anchor.TopRight, 12, -12).ClickThrough().Inactive(),
+            redDotImage.Named("RedDot").Size(40).Float(Anchor.TopRight, 12, -12).ClickThrough().Inactive(),
         };
         SettingButton.OnClick = Click.Big(() => UIManager.Instance.ShowSettingPanel());
         SalaryButton.OnClick = Click.Big(() => UIManager.Instance.ShowSalaryPanel());
@@ -40,7 +40,7 @@ public sealed class UIMainInterface : Box, IMainView
 
         var desk = new Column(Space.S)
         {
-            new Row(Space.S) { _teamPersonalityText.Grow(), _floors.Pager }.Padding(new Insets(Left: Space.S)),
+            new Row(Space.S) { teamPersonalityText.Grow(), _floors.Pager }.Padding(new Insets(Left: Space.S)),
             new Row(Space.Gap, Align.Stretch) { _career.Width(280), MessagePanel.Grow() }.Height(410),
             new Row(Space.Gap, Align.Stretch) { EmployeeButton.Width(280), RecruitButton.Width(280), EndMonthButton.Grow() }
                 .Height(132).Margin(new Insets(Top: Space.Gap)),
@@ -90,7 +90,7 @@ public sealed class UIMainInterface : Box, IMainView
     public void UpdateCareerUI() => _career.ShowProgress();
 
     public void UpdateEmpCornerMark() =>
-        _empCornerMarkText.Text = $"{EmployeeManager.Instance.ActiveEmployees.Count}/{GameManager.Instance.maxEmpCount}";
+        empCornerMarkText.Text = $"{EmployeeManager.Instance.ActiveEmployees.Count}/{GameManager.Instance.maxEmpCount}";
 
     public void UpdatePerformance() => _status.ShowPerformance();
 
@@ -115,10 +115,10 @@ public sealed class UIMainInterface : Box, IMainView
                 .Where(mean => mean.Value is < LowTraitMean or > HighTraitMean)
                 .Select(mean => ConfigManager.Trait.GetTrait(mean.Key, mean.Value)),
         ];
-        _teamPersonalityText.Text = "团队性格: " + (words.Length > 0 ? string.Join(',', words) : "中庸");
+        teamPersonalityText.Text = "团队性格: " + (words.Length > 0 ? string.Join(',', words) : "中庸");
     }
 
-    public void UpdateRecruitCornerMark(bool showRedDot) => _redDotImage.Active = showRedDot;
+    public void UpdateRecruitCornerMark(bool showRedDot) => redDotImage.Active = showRedDot;
 
     public void ShowProbationTarget(bool show) => _status.ShowProbationTarget(show);
 

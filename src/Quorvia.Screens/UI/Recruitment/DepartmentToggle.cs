@@ -8,7 +8,7 @@ public sealed class DepartmentToggle : CardButton
     private readonly Box _tint;
     private readonly Image _icon;
     private readonly TickMark _mark = new() { IsTicked = true };
-    private readonly Label _countText = new("", TextSize.Small, Theme.Slate);
+    private readonly Label countText = new("", TextSize.Small, Theme.Slate);
 
     public DepartmentToggle(Department department, Action onChanged)
     {
@@ -22,7 +22,7 @@ public sealed class DepartmentToggle : CardButton
 
         _tint = new Box(Theme.TintOf(department), Rounding.Card).ClickThrough();
         _icon = new Image($"Icons/Departments/{department}").Size(88);
-        var face = new Column(4, Align.Center) { _icon, new Heading(department.ToString(), TextSize.Body), _countText };
+        var face = new Column(4, Align.Center) { _icon, new Heading(department.ToString(), TextSize.Body), countText };
         Add(_tint, face.Padding(Space.Gap), _mark.At(Anchor.TopLeft, 12, 12));
     }
 
@@ -30,7 +30,7 @@ public sealed class DepartmentToggle : CardButton
 
     public bool IsOn => _mark.IsTicked;
 
-    public void ShowCount(int employees) => _countText.Text = $"现有{employees}";
+    public void ShowCount(int employees) => countText.Text = $"现有{employees}";
 
     private void Flip()
     {

@@ -7,13 +7,13 @@ public sealed class IntentionBar : Row
     private const int Span = 380;
     private const float BarAnimDuration = 0.5f;
 
-    private readonly Box _intentionBarRange = new Box(Theme.Gold, Corners.Round).Width(0).At(Anchor.RightEdge);
-    private readonly Box _intentionBarMax = new Box(Theme.NavyLight, Corners.Round).Width(LeastWidth).At(Anchor.LeftEdge);
+    private readonly Box intentionBarRange = new Box(Theme.Gold, Corners.Round).Width(0).At(Anchor.RightEdge);
+    private readonly Box intentionBarMax = new Box(Theme.NavyLight, Corners.Round).Width(LeastWidth).At(Anchor.LeftEdge);
 
     public IntentionBar() : base(12)
     {
-        _intentionBarMax.Add(_intentionBarRange);
-        var track = new Box(Theme.Sand, Corners.Round) { _intentionBarMax };
+        intentionBarMax.Add(intentionBarRange);
+        var track = new Box(Theme.Sand, Corners.Round) { intentionBarMax };
         Add(new Heading("入职意愿", TextSize.Note).Margin(new Insets(Right: Space.XS)),
             new Label("低", TextSize.Tiny, Theme.Slate),
             track.Size(LeastWidth + Span, 36),
@@ -22,8 +22,8 @@ public sealed class IntentionBar : Row
 
     public void Show(int low, int high)
     {
-        Resize(_intentionBarMax, WidthOf(high));
-        Resize(_intentionBarRange, WidthOf(high) - WidthOf(low));
+        Resize(intentionBarMax, WidthOf(high));
+        Resize(intentionBarRange, WidthOf(high) - WidthOf(low));
     }
 
     private static int WidthOf(int percent) => LeastWidth + Span * Math.Clamp(percent, 0, 100) / 100;

@@ -7,7 +7,7 @@ public sealed class UIChannelButton : CardButton
 
     private readonly Image _picture;
     private readonly Heading _name;
-    private readonly Box _selectedOutline = new(radius: Rounding.Card) { BorderColor = Theme.Gold, BorderWidth = 10, Alpha = 0 };
+    private readonly Box selectedOutline = new(radius: Rounding.Card) { BorderColor = Theme.Gold, BorderWidth = 10, Alpha = 0 };
     private readonly TickMark _cornerMark = new TickMark().At(Anchor.TopLeft, 18, 18);
     private readonly Box _lockImage = new(Theme.Navy.WithAlpha(0.5f), new Corners(Top: Rounding.Card));
 
@@ -19,7 +19,7 @@ public sealed class UIChannelButton : CardButton
         _picture = new Image($"Channels/{channelType}") { _lockImage };
         _picture.Radius = new Corners(Top: Rounding.Card);
         _name = new Heading(Candidate.ChannelName[channelType], TextSize.Note).Centered().Height(76);
-        Add(new Column { _picture, _name }.ClickThrough(), _selectedOutline.ClickThrough(), _cornerMark);
+        Add(new Column { _picture, _name }.ClickThrough(), selectedOutline.ClickThrough(), _cornerMark);
     }
 
     public ChannelType ChannelType { get; }
@@ -32,10 +32,10 @@ public sealed class UIChannelButton : CardButton
     {
         (IsSelected, IsLocked) = (isSelected, isLocked);
         _picture.Grey = _lockImage.Active = isLocked;
-        _selectedOutline.Active = _cornerMark.Active = !isLocked;
+        selectedOutline.Active = _cornerMark.Active = !isLocked;
         _name.Color = isLocked ? Theme.Muted : Theme.Navy;
         _cornerMark.IsTicked = isSelected;
-        _selectedOutline.KillTweens();
-        _selectedOutline.FadeTo(isSelected ? 1 : 0, AnimationDuration).Unscaled();
+        selectedOutline.KillTweens();
+        selectedOutline.FadeTo(isSelected ? 1 : 0, AnimationDuration).Unscaled();
     }
 }

@@ -3,18 +3,18 @@ namespace Quorvia.Screens;
 /// <summary>What the player has learnt about a candidate so far, as it is shown beside a resume.</summary>
 public class UIInterviewRecord : Column
 {
-    private readonly UIEmployeeAvatar _portraitImage = new(96);
+    private readonly UIEmployeeAvatar portraitImage = new(96);
     private readonly Heading _name = new();
     private readonly Tag _department = new();
     private readonly Tag _stage = new("", Theme.Sand);
-    private readonly KnowledgeBar _professionKnowledgeBar = new();
-    private readonly KnowledgeBar _otherKnowledgeBar = new();
-    private readonly KnowledgeBar _personalityKnowledgeBar = new();
+    private readonly KnowledgeBar professionKnowledgeBar = new();
+    private readonly KnowledgeBar otherKnowledgeBar = new();
+    private readonly KnowledgeBar personalityKnowledgeBar = new();
     private readonly AbilityNote _mainAbility = new();
     private readonly AbilityNote _subAbility = new();
     private readonly AbilityNote _management = new();
     private readonly AbilityNote _aptitude = new();
-    private readonly Heading _traitText = new("", TextSize.Small, Theme.Wine);
+    private readonly Heading traitText = new("", TextSize.Small, Theme.Wine);
     private readonly Dictionary<PersonalityType, GradeBadge> _personalityIconsMap =
         Enum.GetValues<PersonalityType>().ToDictionary(type => type, _ => new GradeBadge(0.68f));
 
@@ -24,12 +24,12 @@ public class UIInterviewRecord : Column
         traits.Add(_personalityIconsMap.Select(trait =>
             new Row(2) { new Label(trait.Key.ToString(), TextSize.Tiny).OneLine(), trait.Value }.Height(56)));
 
-        Header.Add(_portraitImage, _name, _department, _stage, new Spacer());
+        Header.Add(portraitImage, _name, _department, _stage, new Spacer());
         Paper.Add(Header, new Row(0, Align.Start, Align.Stretch)
         {
-            Topic(Title("专业能力"), _professionKnowledgeBar, _mainAbility, _subAbility),
-            Topic(Title("管理与悟性"), _otherKnowledgeBar, _management, _aptitude),
-            Topic(new Row(Space.XS) { Title("性格"), new Spacer(), _traitText }, _personalityKnowledgeBar, traits).Width(316),
+            Topic(Title("专业能力"), professionKnowledgeBar, _mainAbility, _subAbility),
+            Topic(Title("管理与悟性"), otherKnowledgeBar, _management, _aptitude),
+            Topic(new Row(Space.XS) { Title("性格"), new Spacer(), traitText }, personalityKnowledgeBar, traits).Width(316),
         });
         Add(Paper);
     }
@@ -53,7 +53,7 @@ public class UIInterviewRecord : Column
 
     public void DisplayAllInfo()
     {
-        _portraitImage.PopulateBase(Candidate);
+        portraitImage.PopulateBase(Candidate);
         _name.Text = Candidate.Name;
         _department.Show(Candidate.department);
         _stage.Text = Candidate.stage.ToString();
@@ -74,7 +74,7 @@ public class UIInterviewRecord : Column
 
     private void UpdateProfessionalInfo(bool isInitializing)
     {
-        _professionKnowledgeBar.UpdateKnowledgeBar(Record.Profession, isInitializing);
+        professionKnowledgeBar.UpdateKnowledgeBar(Record.Profession, isInitializing);
         (AbilityType main, AbilityType sub) = Employee.GetRequiredAbilities(Candidate.department);
         _mainAbility.Show(Candidate, main, "面试记录界面展示主能力错误");
         _subAbility.Show(Candidate, sub, "面试记录界面展示副能力错误");
@@ -82,14 +82,14 @@ public class UIInterviewRecord : Column
 
     private void UpdateOtherAbilityInfo(bool isInitializing)
     {
-        _otherKnowledgeBar.UpdateKnowledgeBar(Record.OtherAbilities, isInitializing);
+        otherKnowledgeBar.UpdateKnowledgeBar(Record.OtherAbilities, isInitializing);
         _management.Show(Candidate, AbilityType.管理, "面试记录界面展示管理能力错误");
         _aptitude.Show(Candidate, AbilityType.悟性, "面试记录界面展示悟性错误");
     }
 
     private void UpdatePersonalityInfo(bool isInitializing)
     {
-        _personalityKnowledgeBar.UpdateKnowledgeBar(Record.Personality, isInitializing);
+        personalityKnowledgeBar.UpdateKnowledgeBar(Record.Personality, isInitializing);
         foreach ((PersonalityType type, GradeBadge badge) in _personalityIconsMap)
         {
             if (Candidate.personalityInfo.TryGetValue(type, out PersonalityData? trait))
@@ -98,7 +98,7 @@ public class UIInterviewRecord : Column
                 Logger.Log("面试记录界面展示个性错误", LogLevel.Error);
         }
 
-        _traitText.Text = Record.TraitWord;
+        traitText.Text = Record.TraitWord;
     }
 
     private static Heading Title(string text) => new(text, TextSize.Small, Theme.Slate);

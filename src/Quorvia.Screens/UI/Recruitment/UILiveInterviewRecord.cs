@@ -3,17 +3,17 @@ namespace Quorvia.Screens;
 /// <summary>The record above a running interview, which adds the candidate's willingness, their resume and a short cut.</summary>
 public sealed class UILiveInterviewRecord : UIInterviewRecord, IInterviewRecordView
 {
-    private readonly IntentionBar _intentionBar = new IntentionBar().Inactive();
+    private readonly IntentionBar intentionBar = new IntentionBar().Inactive();
     private readonly IntentionThought _thought = new IntentionThought().At(Anchor.Top);
-    private readonly RaisedButton _adButton;
+    private readonly RaisedButton adButton;
 
     public UILiveInterviewRecord()
     {
         Anchor = Anchor.TopEdge;
         Margin = (Space.M, Space.Gap);
-        _adButton = SmallButton(ButtonStyle.Navy, "全部了解", "video", OnAdButtonClicked).Inactive();
+        adButton = SmallButton(ButtonStyle.Navy, "全部了解", "video", OnAdButtonClicked).Inactive();
         Header.Add(SmallButton(ButtonStyle.Quiet, "简历", "resume", Click.Big(OnResumeButtonClicked)));
-        Paper.Add(new Divider(), new Row(Space.S) { _intentionBar, new Spacer(), _adButton }.Height(80));
+        Paper.Add(new Divider(), new Row(Space.S) { intentionBar, new Spacer(), adButton }.Height(80));
         Add(_thought);
     }
 
@@ -25,18 +25,18 @@ public sealed class UILiveInterviewRecord : UIInterviewRecord, IInterviewRecordV
 
     public override void Hide()
     {
-        _intentionBar.Active = _adButton.Active = false;
+        intentionBar.Active = adButton.Active = false;
         _thought.Clear();
         base.Hide();
     }
 
-    public void ShowIntentionBar() => _intentionBar.Active = true;
+    public void ShowIntentionBar() => intentionBar.Active = true;
 
-    public void UpdateIntentionBar((int Low, int High) range) => _intentionBar.Show(range.Low, range.High);
+    public void UpdateIntentionBar((int Low, int High) range) => intentionBar.Show(range.Low, range.High);
 
     public void ShowIntentionThought(string thought) => _thought.Show(thought);
 
-    public void ShowAdButton(bool isLocked) => (_adButton.Active, _adButton.Greyed) = (true, isLocked);
+    public void ShowAdButton(bool isLocked) => (adButton.Active, adButton.Greyed) = (true, isLocked);
 
     private static void OnAdButtonClicked() => InterviewManager.Instance.TryRevealAllByAd();
 

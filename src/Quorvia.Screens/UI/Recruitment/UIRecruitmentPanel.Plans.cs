@@ -3,11 +3,11 @@ namespace Quorvia.Screens;
 public sealed partial class UIRecruitmentPanel
 {
     private readonly ScrollList _planList = new("分公司暂时没有招聘计划", "building", Space.Gap);
-    private readonly ObjectPool<UIReqPlanItem> _planEntryPool;
+    private readonly ObjectPool<UIReqPlanItem> planEntryPool;
 
     public void PopulateRecruitmentPlanTab()
     {
-        _planEntryPool.Show(BranchManager.Instance.ActivePlans, (item, plan) => item.SetupInDetail(plan));
+        planEntryPool.Show(BranchManager.Instance.ActivePlans, (item, plan) => item.SetupInDetail(plan));
         BranchManager.Instance.ClearUnreadPlansFlag();
     }
 

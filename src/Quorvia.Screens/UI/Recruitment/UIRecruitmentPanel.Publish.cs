@@ -6,13 +6,13 @@ public sealed partial class UIRecruitmentPanel
     /// <summary>How many more publications move the tutorial on.</summary>
     public int tutorialTriggerCount;
 
-    private readonly List<UIChannelButton> _channelButtons =
+    private readonly List<UIChannelButton> channelButtons =
         [.. Enum.GetValues<ChannelType>().Select(type => new UIChannelButton(type))];
-    private readonly List<DepartmentToggle> _departmentToggles = [];
-    private readonly Label _channelDescriptionText = new Label().Centered().Height(124);
-    private readonly Label _actionPointText = new Label().Bold();
+    private readonly List<DepartmentToggle> departmentToggles = [];
+    private readonly Label channelDescriptionText = new Label().Centered().Height(124);
+    private readonly Label actionPointText = new Label().Bold();
     private readonly Label _actionPointsHeld = new("", TextSize.Small, Theme.Slate);
-    private readonly NavyButton _adPublishButton = new(icon: "video");
+    private readonly NavyButton adPublishButton = new(icon: "video");
     private ChannelType _selectedChannel;
 
     public Row Channels { get; } = new(Space.Gap, Align.Start);
@@ -34,7 +34,7 @@ public sealed partial class UIRecruitmentPanel
 
     protected override void OnStart()
     {
-        if (_channelButtons.Find(button => !IsLocked(button.ChannelType)) is { } firstOpen)
+        if (channelButtons.Find(button => !IsLocked(button.ChannelType)) is { } firstOpen)
             _selectedChannel = firstOpen.ChannelType;
         else
             Logger.Log("找不到未锁定的渠道类型", LogLevel.Error);
@@ -43,30 +43,30 @@ public sealed partial class UIRecruitmentPanel
     private Column BuildPublishTab()
     {
         // A column for each kind of channel, the plain one above the better one.
-        Channels.Add(_channelButtons.Chunk(2).Select(pair => new Column(Space.Gap) { pair[0], pair[1] }.Grow()));
-        foreach (UIChannelButton button in _channelButtons)
+        Channels.Add(channelButtons.Chunk(2).Select(pair => new Column(Space.Gap) { pair[0], pair[1] }.Grow()));
+        foreach (UIChannelButton button in channelButtons)
             button.OnClick = () => OnChannelButtonClicked(button.ChannelType, button.IsLocked);
 
         foreach (Department department in Enum.GetValues<Department>())
-            _departmentToggles.Add(new DepartmentToggle(department, OnToggleChanged).Grow());
-        Departments.Add(_departmentToggles);
+            departmentToggles.Add(new DepartmentToggle(department, OnToggleChanged).Grow());
+        Departments.Add(departmentToggles);
 
         PublishButton.OnClick = OnPublishClicked;
-        _adPublishButton.OnClick = OnAdPublishButtonClicked;
-        _adPublishButton.Label.FontSize = 34;
+        adPublishButton.OnClick = OnAdPublishButtonClicked;
+        adPublishButton.Label.FontSize = 34;
 
         var adGain = new Label("多得一位高潜力候选人", TextSize.Small, Theme.Slate).Centered();
-        var price = new Row(Space.XS) { new Icon("bolt", 36, Theme.GoldDeep), _actionPointText, _actionPointsHeld };
+        var price = new Row(Space.XS) { new Icon("bolt", 36, Theme.GoldDeep), actionPointText, _actionPointsHeld };
         return new Column(Space.Gap)
         {
             Channels,
-            new Card { _channelDescriptionText }.Padding(Space.Gap),
+            new Card { channelDescriptionText }.Padding(Space.Gap),
             new Row(Space.S) { new Heading("招聘部门", TextSize.Body), new Label("简历只会来自勾选的部门", TextSize.Small, Theme.Slate) },
             Departments,
             new Spacer(),
             new Row(Space.Gap, Align.End)
             {
-                new Column(Space.S) { adGain, _adPublishButton }.Grow(),
+                new Column(Space.S) { adGain, adPublishButton }.Grow(),
                 new Column(Space.S) { price.At(Anchor.Top), PublishButton }.Grow(),
             },
         };
@@ -75,7 +75,7 @@ public sealed partial class UIRecruitmentPanel
     private void PopulatePublishRecruitmentTab()
     {
         UpdateChannelInfo();
-        foreach (DepartmentToggle toggle in _departmentToggles)
+        foreach (DepartmentToggle toggle in departmentToggles)
             toggle.ShowCount(EmployeeManager.Instance.GetEmployeeCountByDepartment(toggle.Department));
         UpdatePublishButton();
     }
@@ -103,25 +103,25 @@ public sealed partial class UIRecruitmentPanel
 
     private void UpdateChannelInfo()
     {
-        foreach (UIChannelButton button in _channelButtons)
+        foreach (UIChannelButton button in channelButtons)
             button.SetState(button.ChannelType == _selectedChannel, IsLocked(button.ChannelType));
-        _channelDescriptionText.Text = ConfigManager.ChannelDesc.GetDescription(_selectedChannel);
-        _actionPointText.Text = $"消耗<color=#662A3A>行动点 {ActionPointCost}</color>";
+        channelDescriptionText.Text = ConfigManager.ChannelDesc.GetDescription(_selectedChannel);
+        actionPointText.Text = $"消耗<color=#662A3A>行动点 {ActionPointCost}</color>";
         _actionPointsHeld.Text = $"（现有{GameManager.Instance.CurrentGlobalData.actionPoint}）";
-        _adPublishButton.Text = AdText;
+        adPublishButton.Text = AdText;
     }
 
     private void UpdatePublishButton()
     {
         bool canPublish = FindRefusal() is null;
         PublishButton.FadeGreyed(!canPublish, AnimationDuration);
-        _adPublishButton.FadeGreyed(!canPublish, AnimationDuration);
+        adPublishButton.FadeGreyed(!canPublish, AnimationDuration);
     }
 
     /// <summary>The first reason why the job can't be posted, if there is one.</summary>
     private NotificationType? FindRefusal()
     {
-        if (!_departmentToggles.Exists(toggle => toggle.IsOn))
+        if (!departmentToggles.Exists(toggle => toggle.IsOn))
             return NotificationType.Recruitment_NoDepartmentSelected;
         if (GameManager.Instance.CurrentGlobalData.actionPoint < ActionPointCost)
             return NotificationType.Recruitment_ActionPointNotEnough;
@@ -146,7 +146,7 @@ public sealed partial class UIRecruitmentPanel
 
     private void Publish(bool isVIP)
     {
-        var switches = _departmentToggles.ToDictionary(toggle => toggle.Department, toggle => toggle.IsOn);
+        var switches = departmentToggles.ToDictionary(toggle => toggle.Department, toggle => toggle.IsOn);
         Logger.Log($"开始招聘，渠道: {_selectedChannel}");
         RecruitmentManager.Instance.StartRecruitment(_selectedChannel, switches, isVIP);
         GameManager.Instance.CurrentGlobalData.actionPoint -= ActionPointCost;

@@ -9,17 +9,17 @@ public sealed partial class UIRecruitmentPanel : Sheet, IRecruitmentView
 
     private readonly Tabs _tabs;
     private readonly (Widget Content, Action Populate)[] _pages;
-    private readonly Icon _unavailablePlanTab = new Icon("lock", 36, Theme.Muted).At(Anchor.Left, 6, -4);
-    private readonly Box _redDotImage = new Box(Theme.Bad, Corners.Round).Size(22).At(Anchor.TopRight, -28, 14).ClickThrough();
+    private readonly Icon unavailablePlanTab = new Icon("lock", 36, Theme.Muted).At(Anchor.Left, 6, -4);
+    private readonly Box redDotImage = new Box(Theme.Bad, Corners.Round).Size(22).At(Anchor.TopRight, -28, 14).ClickThrough();
     private int _activeTabIndex = -1;
 
     public UIRecruitmentPanel() : base("招聘")
     {
         OnClose = Click.Big(Hide);
         _tabs = new Tabs(index => SelectTab(index, isInitialSetup: false), "招聘计划", "发布招聘", "储备简历池");
-        _tabs.Buttons[PlanTab].Add(_unavailablePlanTab, _redDotImage.Named("RedDot").Inactive());
+        _tabs.Buttons[PlanTab].Add(unavailablePlanTab, redDotImage.Named("RedDot").Inactive());
         _candidateEntryPool = new(() => new UICandidateEntry(), _candidateList);
-        _planEntryPool = new(() => new UIReqPlanItem(), _planList);
+        planEntryPool = new(() => new UIReqPlanItem(), _planList);
         _pages =
         [
             (BuildPlanTab(), OpenPlanTab),
@@ -39,7 +39,7 @@ public sealed partial class UIRecruitmentPanel : Sheet, IRecruitmentView
 
     public void InitializePanel()
     {
-        _unavailablePlanTab.Active = !BranchManager.IsUnlocked;
+        unavailablePlanTab.Active = !BranchManager.IsUnlocked;
         SelectTab(PublishTab, isInitialSetup: true);
     }
 
@@ -53,7 +53,7 @@ public sealed partial class UIRecruitmentPanel : Sheet, IRecruitmentView
             OpenTab(tabIndex);
     }
 
-    public void UpdateRecruitCornerMark(bool showRedDot) => _redDotImage.Active = showRedDot;
+    public void UpdateRecruitCornerMark(bool showRedDot) => redDotImage.Active = showRedDot;
 
     public void Hide() => UIManager.Instance.HideRecruitmentPanel();
 

@@ -4,39 +4,39 @@ namespace Quorvia.Screens;
 public sealed partial class UIResumeCard
 {
     private readonly Row _header = new(Space.M) { Radius = new Corners(Top: Rounding.Sheet), Padding = (Space.L, 40) };
-    private readonly Portrait _portraitImage = new(230);
-    private readonly Heading _nameText1 = new("", 64);
-    private readonly Tag _deptText = new(size: TextSize.Note);
-    private readonly Tag _stageText = new("", Theme.Paper, size: TextSize.Note);
-    private readonly Label _genderText = new("", TextSize.Body, Theme.Slate);
-    private readonly Label _ageText = new("", TextSize.Body, Theme.Slate);
-    private readonly Heading _educationText = new();
-    private readonly Heading _locationText = new();
-    private readonly Heading _salaryText = new();
-    private readonly Label _experienceText = new Label("", TextSize.Large).TopAligned();
-    private readonly Label _introductionText = new Label("", 38).TopAligned();
-    private readonly Label _nameText2 = new Label("", TextSize.Note, Theme.Slate).RightAligned();
+    private readonly Portrait portraitImage = new(230);
+    private readonly Heading nameText1 = new("", 64);
+    private readonly Tag deptText = new(size: TextSize.Note);
+    private readonly Tag stageText = new("", Theme.Paper, size: TextSize.Note);
+    private readonly Label genderText = new("", TextSize.Body, Theme.Slate);
+    private readonly Label ageText = new("", TextSize.Body, Theme.Slate);
+    private readonly Heading educationText = new();
+    private readonly Heading locationText = new();
+    private readonly Heading salaryText = new();
+    private readonly Label experienceText = new Label("", TextSize.Large).TopAligned();
+    private readonly Label introductionText = new Label("", 38).TopAligned();
+    private readonly Label nameText2 = new Label("", TextSize.Note, Theme.Slate).RightAligned();
 
     private Column BuildFace()
     {
-        _header.Add(_portraitImage, new Column(Space.S, Align.Start)
+        _header.Add(portraitImage, new Column(Space.S, Align.Start)
         {
-            _nameText1,
-            new Row(Space.Gap) { _genderText, _ageText },
-            new Row(Space.S) { _deptText, _stageText },
+            nameText1,
+            new Row(Space.Gap) { genderText, ageText },
+            new Row(Space.S) { deptText, stageText },
         }.Grow());
 
         var body = new Column(Space.S)
         {
             new Row(Space.S)
             {
-                Fact("school", "学历", _educationText), Fact("pin", "所在地", _locationText), Fact("coin", "期望年薪", _salaryText),
+                Fact("school", "学历", educationText), Fact("pin", "所在地", locationText), Fact("coin", "期望年薪", salaryText),
             },
             Section("briefcase", "工作经历"),
-            _experienceText.Height(116),
+            experienceText.Height(116),
             Section("chat", "自我介绍"),
-            _introductionText.Grow(),
-            _nameText2,
+            introductionText.Grow(),
+            nameText2,
         };
         return new Column { _header, body.Padding((Space.L, Space.M)).Grow() }.ClickThrough();
     }
@@ -44,17 +44,17 @@ public sealed partial class UIResumeCard
     private void FillFace(Candidate candidate)
     {
         _header.Color = Theme.TintOf(candidate.department);
-        _portraitImage.Show(candidate.portraitID, candidate.department).Color = Theme.Paper;
-        _nameText1.Text = _nameText2.Text = candidate.Name;
-        _deptText.Show($"{candidate.department}部", Theme.Of(candidate.department));
-        _stageText.Text = $"{candidate.stage}员工";
-        _genderText.Text = candidate.gender.ToString();
-        _ageText.Text = $"{candidate.age}岁";
-        _educationText.Text = Candidate.EducationName[candidate.education];
-        _locationText.Text = candidate.location.ToString();
-        _salaryText.Text = $"{candidate.expectedSalaryLow}-{candidate.expectedSalaryHigh}万";
-        _experienceText.Text = candidate.workExperience;
-        _introductionText.Text = candidate.introduction;
+        portraitImage.Show(candidate.portraitID, candidate.department).Color = Theme.Paper;
+        nameText1.Text = nameText2.Text = candidate.Name;
+        deptText.Show($"{candidate.department}部", Theme.Of(candidate.department));
+        stageText.Text = $"{candidate.stage}员工";
+        genderText.Text = candidate.gender.ToString();
+        ageText.Text = $"{candidate.age}岁";
+        educationText.Text = Candidate.EducationName[candidate.education];
+        locationText.Text = candidate.location.ToString();
+        salaryText.Text = $"{candidate.expectedSalaryLow}-{candidate.expectedSalaryHigh}万";
+        experienceText.Text = candidate.workExperience;
+        introductionText.Text = candidate.introduction;
     }
 
     protected override void DrawOver(Painter painter) => painter.Outline(LocalBox, Theme.Navy.WithAlpha(0.25f), 2, Radius);

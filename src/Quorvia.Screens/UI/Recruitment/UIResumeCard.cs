@@ -19,7 +19,7 @@ public sealed partial class UIResumeCard : DragArea
     private const float RestingShadow = 4;
     private const float LiftedShadow = 22;
 
-    private readonly Box _maskImage = new Box(Theme.Night, Rounding.Sheet).ClickThrough();
+    private readonly Box maskImage = new Box(Theme.Night, Rounding.Sheet).ClickThrough();
     private Candidate? _candidateData;
     private bool _isInteractable;
     private bool _isHeld;
@@ -30,7 +30,7 @@ public sealed partial class UIResumeCard : DragArea
         Pivot = new Vector2(0.5f, 0.5f + PivotY / CardHeight);
         (Color, Radius) = (Theme.Paper, Rounding.Sheet);
         (ShadowColor, ShadowDepth) = (Theme.Night.WithAlpha(0.3f), RestingShadow);
-        Add(BuildFace(), _maskImage);
+        Add(BuildFace(), maskImage);
 
         DragStarted += OnDrag;
         Dragged += OnDrag;
@@ -50,7 +50,7 @@ public sealed partial class UIResumeCard : DragArea
         FillFace(candidate);
 
         this.KillTweens();
-        (Rotation, Position, Alpha, _maskImage.Alpha) = (0, Vector2.Zero, 1, 0);
+        (Rotation, Position, Alpha, maskImage.Alpha) = (0, Vector2.Zero, 1, 0);
         SetInteractable(false);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class UIResumeCard : DragArea
         if (isAccepted)
             exit.Insert(half, this.FadeTo(0, half));
         else
-            exit.Insert(0, this.FadeTo(0, ExitAnimDuration)).Insert(0, _maskImage.FadeTo(MaskTargetAlpha, half));
+            exit.Insert(0, this.FadeTo(0, ExitAnimDuration)).Insert(0, maskImage.FadeTo(MaskTargetAlpha, half));
         exit.OnComplete(() => OnSwipeComplete?.Invoke(_candidateData!, isAccepted));
     }
 

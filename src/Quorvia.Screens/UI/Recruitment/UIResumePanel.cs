@@ -15,7 +15,7 @@ public sealed class UIResumePanel : Widget
     public int tutorialTriggerCount;
 
     private readonly Widget _desk = new();
-    private readonly Heading _counterText = new Heading("", 46, Color.White).Centered();
+    private readonly Heading counterText = new Heading("", 46, Color.White).Centered();
     private readonly SwipeVerdict _accept = new("约面试", "check", Color.Rgb(0x4E9A62), side: 1);
     private readonly SwipeVerdict _reject = new("不合适", "close", Color.Rgb(0xC8553D), side: -1);
     private readonly Row _noStandard = StandardStrip("unlock", "学历、经验和地域都不再设限");
@@ -31,7 +31,7 @@ public sealed class UIResumePanel : Widget
         _resumePool = new(() => new UIResumeCard(), Stack);
         Standard.Add(new[] { "本地", "非专科", "有相关经验" }.Select(rule => new Tag(rule, Theme.Gold, size: TextSize.Note)));
         _desk.Add(
-            _counterText.Height(80).At(Anchor.TopEdge, 0, 130),
+            counterText.Height(80).At(Anchor.TopEdge, 0, 130),
             Standard,
             _noStandard,
             Stack.Size(UIResumeCard.CardWidth, UIResumeCard.CardHeight).At(Anchor.Center, 0, 30),
@@ -122,7 +122,7 @@ public sealed class UIResumePanel : Widget
     }
 
     private void UpdateCounter() =>
-        _counterText.Text = $"左右滑动来筛选简历{Math.Min(_currentCandidateIndex + 1, _totalCandidatesCount)}/{_totalCandidatesCount}";
+        counterText.Text = $"左右滑动来筛选简历{Math.Min(_currentCandidateIndex + 1, _totalCandidatesCount)}/{_totalCandidatesCount}";
 
     private void OnTopCardDragUpdate(float percent)
     {

@@ -3,8 +3,8 @@ namespace Quorvia.Screens;
 /// <summary>Edits a name, and lets through only one that is of the right length, decent and no rival's.</summary>
 public sealed class UIEditNamePanel : Popup
 {
-    private readonly TextField _inputField = new("输入新的名字");
-    private readonly Label _noteText = new Label("", TextSize.Small, Theme.Slate).Margin((Space.XS, 0));
+    private readonly TextField inputField = new("输入新的名字");
+    private readonly Label noteText = new Label("", TextSize.Small, Theme.Slate).Margin((Space.XS, 0));
     private int _charLimitFloor;
     private int _charLimitCeiling;
     private Action<string>? _onConfirm;
@@ -12,30 +12,30 @@ public sealed class UIEditNamePanel : Popup
     public UIEditNamePanel() : base("修改名称", Click.Big(Hide))
     {
         Action confirm = Click.Big(OnConfirmClick);
-        _inputField.OnSubmit = _ => confirm();
+        inputField.OnSubmit = _ => confirm();
         Width = 820;
-        Add(new Column(Space.S) { _inputField, _noteText }, new GoldButton("确认", confirm));
+        Add(new Column(Space.S) { inputField, noteText }, new GoldButton("确认", confirm));
     }
 
     public void Setup(string currentName, int charLimitFloor, int charLimitCeiling, Action<string> onConfirm)
     {
         (_charLimitFloor, _charLimitCeiling, _onConfirm) = (charLimitFloor, charLimitCeiling, onConfirm);
-        _noteText.Text = $"可输入{charLimitFloor}~{charLimitCeiling}个汉字";
-        _inputField.Text = currentName;
-        _inputField.Focus();
+        noteText.Text = $"可输入{charLimitFloor}~{charLimitCeiling}个汉字";
+        inputField.Text = currentName;
+        inputField.Focus();
     }
 
     private static void Hide() => UIManager.Instance.HideEditNamePanel();
 
     private void OnConfirmClick()
     {
-        if (!Validate(_inputField.Text))
+        if (!Validate(inputField.Text))
         {
-            _inputField.Focus();
+            inputField.Focus();
             return;
         }
 
-        _onConfirm?.Invoke(_inputField.Text);
+        _onConfirm?.Invoke(inputField.Text);
         Hide();
     }
 

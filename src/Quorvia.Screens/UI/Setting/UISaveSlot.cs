@@ -9,18 +9,18 @@ public sealed class UISaveSlot : Widget
 
     private readonly int _slotID;
     private readonly UISavePanel _parentPanel;
-    private readonly Heading _nameText = new Heading().Literal();
-    private readonly Label _timeText = new("", TextSize.Small, Theme.Slate);
+    private readonly Heading nameText = new Heading().Literal();
+    private readonly Label timeText = new("", TextSize.Small, Theme.Slate);
     private readonly Tag _currentTag = new("正在游玩", Theme.Gold, Theme.Wine);
-    private readonly GoldButton _saveButton;
+    private readonly GoldButton saveButton;
     private readonly Card _filled;
-    private readonly CardButton _addButton;
+    private readonly CardButton addButton;
 
     public UISaveSlot(int slotID, UISavePanel parentPanel)
     {
         (_slotID, _parentPanel) = (slotID, parentPanel);
         Height = 320;
-        _saveButton = new GoldButton("保存", Click.Big(OnSaveClicked), "save").Grow();
+        saveButton = new GoldButton("保存", Click.Big(OnSaveClicked), "save").Grow();
         var editNameButton = new IconButton("edit", Click.Small(OnEditNameClicked), Theme.GoldDeep, 44);
         _filled = new Card
         {
@@ -29,16 +29,16 @@ public sealed class UISaveSlot : Widget
                 new Image($"Slots/company_{slotID}").Size(128),
                 new Column
                 {
-                    new Row { _nameText, editNameButton, _currentTag },
-                    new Row(Space.XS) { new Icon("clock", 30, Theme.Slate), _timeText },
+                    new Row { nameText, editNameButton, _currentTag },
+                    new Row(Space.XS) { new Icon("clock", 30, Theme.Slate), timeText },
                 }.Grow(),
                 new IconButton("trash", Click.Small(OnDeleteClicked), Theme.Wine, 48),
             }.Grow(),
-            new Row(Space.Gap) { new NavyButton("读取", Click.Big(OnLoadClicked), "load").Grow(), _saveButton },
+            new Row(Space.Gap) { new NavyButton("读取", Click.Big(OnLoadClicked), "load").Grow(), saveButton },
         }.Padding((Space.M, Space.Gap, Space.M, Space.M));
         _filled.BorderColor = Theme.Gold;
 
-        _addButton = new CardButton(Click.Big(OnAddClicked))
+        addButton = new CardButton(Click.Big(OnAddClicked))
         {
             new Column(Space.S, Align.Center, Align.Center)
             {
@@ -46,9 +46,9 @@ public sealed class UISaveSlot : Widget
                 new Label("加入一家新公司", color: Theme.Slate),
             },
         };
-        (_addButton.Color, _addButton.ShadowDepth) = (Theme.Sand.WithAlpha(0.35f), 0);
-        (_addButton.BorderColor, _addButton.BorderWidth) = (Theme.Sand, 4);
-        Add(_filled, _addButton);
+        (addButton.Color, addButton.ShadowDepth) = (Theme.Sand.WithAlpha(0.35f), 0);
+        (addButton.BorderColor, addButton.BorderWidth) = (Theme.Sand, 4);
+        Add(_filled, addButton);
     }
 
     private static SaveSystem Saves => SaveSystem.Instance;
@@ -56,12 +56,12 @@ public sealed class UISaveSlot : Widget
     public void Refresh()
     {
         _filled.Active = Saves.DoesSaveExist(_slotID);
-        _addButton.Active = !_filled.Active;
-        _nameText.Text = Saves.GetSaveSlotName(_slotID);
-        _timeText.Text = Saves.GetSaveSlotTime(_slotID);
+        addButton.Active = !_filled.Active;
+        nameText.Text = Saves.GetSaveSlotName(_slotID);
+        timeText.Text = Saves.GetSaveSlotTime(_slotID);
 
         bool isCurrent = _slotID == Saves.CurrentSlotID;
-        _saveButton.Active = _currentTag.Active = isCurrent;
+        saveButton.Active = _currentTag.Active = isCurrent;
         _filled.BorderWidth = isCurrent ? CurrentBorderWidth : 0;
     }
 
@@ -80,13 +80,13 @@ public sealed class UISaveSlot : Widget
         "读取此存档将覆盖当前的所有未保存进度。确认读取吗？", () => GameStateManager.Instance.RestartForLoadGame(_slotID));
 
     private void OnDeleteClicked() =>
-        UIManager.Instance.ShowConfirmPopup($"确认要永久删除【{RichText.Escape(_nameText.Text)}】吗？此操作不可恢复！", () =>
+        UIManager.Instance.ShowConfirmPopup($"确认要永久删除【{RichText.Escape(nameText.Text)}】吗？此操作不可恢复！", () =>
         {
             Saves.DeleteSaveSlot(_slotID);
             _parentPanel.RefreshAllSlots();
         });
 
-    private void OnEditNameClicked() => UIManager.Instance.ShowEditNamePanel(_nameText.Text, ShortestName, LongestName, name =>
+    private void OnEditNameClicked() => UIManager.Instance.ShowEditNamePanel(nameText.Text, ShortestName, LongestName, name =>
     {
         Saves.SetSaveSlotName(_slotID, name);
         Refresh();

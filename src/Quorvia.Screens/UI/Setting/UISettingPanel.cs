@@ -12,8 +12,8 @@ public sealed class UISettingPanel : Popup
     private readonly Heading _companyNameText = new Heading().Literal();
     private readonly Heading _hrNameText = new Heading().Literal();
     private readonly Portrait _hrPortrait = new(96);
-    private readonly Switch _musicToggle = new(onChanged: isOn => AudioManager.Instance.ToggleBgm(isOn)) { Name = "music" };
-    private readonly Switch _soundToggle = new(onChanged: isOn => AudioManager.Instance.ToggleSfx(isOn)) { Name = "sound" };
+    private readonly Switch musicToggle = new(onChanged: isOn => AudioManager.Instance.ToggleBgm(isOn)) { Name = "music" };
+    private readonly Switch soundToggle = new(onChanged: isOn => AudioManager.Instance.ToggleSfx(isOn)) { Name = "sound" };
 
     public UISettingPanel() : base("设置", Click.Big(Hide))
     {
@@ -25,7 +25,7 @@ public sealed class UISettingPanel : Popup
                 new Divider(),
                 NameRow(_hrPortrait, "HR姓名", _hrNameText, EditHRName),
             },
-            new Card(Space.XS) { SwitchRow("music", "音乐", _musicToggle), new Divider(), SwitchRow("speaker", "音效", _soundToggle) }
+            new Card(Space.XS) { SwitchRow("music", "音乐", musicToggle), new Divider(), SwitchRow("speaker", "音效", soundToggle) }
                 .Padding((Space.M, Space.XS)),
             new Row(Space.Gap)
             {
@@ -41,8 +41,8 @@ public sealed class UISettingPanel : Popup
         _companyNameText.Text = Company.CompanyName;
         _hrNameText.Text = Company.HRName;
         _hrPortrait.Show(Company.HRPortraitID);
-        _musicToggle.IsOn = AudioManager.Instance.bgmOn;
-        _soundToggle.IsOn = AudioManager.Instance.sfxOn;
+        musicToggle.IsOn = AudioManager.Instance.bgmOn;
+        soundToggle.IsOn = AudioManager.Instance.sfxOn;
     }
 
     private static Row NameRow(Widget picture, string caption, Heading name, Action edit) => new Row(Space.Gap)

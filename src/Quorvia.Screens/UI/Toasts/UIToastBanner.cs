@@ -5,12 +5,12 @@ namespace Quorvia.Screens;
 /// <summary>The banner that carries a toast over whatever is on screen.</summary>
 public sealed class UIToastBanner : Widget, IToastView
 {
-    private readonly Label _messageText = new Label("", TextSize.Body, Color.White).Bold().Centered();
+    private readonly Label messageText = new Label("", TextSize.Body, Color.White).Bold().Centered();
     private readonly Box _banner = new(Theme.Night, 48) { BorderColor = Theme.Gold, BorderWidth = 3 };
 
     public UIToastBanner()
     {
-        _banner.Add(_messageText);
+        _banner.Add(messageText);
         Add(_banner.At(Anchor.Center));
         Margin = (Space.Gap, 0, Space.Gap, 900);
         CanvasGroupController.Set(_banner, false);
@@ -18,7 +18,7 @@ public sealed class UIToastBanner : Widget, IToastView
 
     public void PlayToast(string text, int sidePadding)
     {
-        _messageText.Text = text;
+        messageText.Text = text;
         _banner.Padding = (sidePadding, Space.Gap);
         _banner.KillTweens();
         (_banner.Alpha, _banner.Y) = (0, moveDistance);

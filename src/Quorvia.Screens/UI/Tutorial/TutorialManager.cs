@@ -12,9 +12,9 @@ public sealed class TutorialManager : Widget, ITutorialView, ISaveable
     private static readonly string[] ClickHideDialogueKey = ["Guide_Dismissal_Intro", "Guide_Resume_End"];
 
     private readonly UITutorialMask _mask = new();
-    private readonly TutorialHighlight _highlightImage = new();
-    private readonly TutorialTextPanel _textPanel = new();
-    private readonly QuietButton _skipTutorialButton;
+    private readonly TutorialHighlight highlightImage = new();
+    private readonly TutorialTextPanel textPanel = new();
+    private readonly QuietButton skipTutorialButton;
     private readonly List<TutorialStepData> _steps = ConfigReader.Read<TutorialStepConfig>("tutorial").steps;
     private readonly Dictionary<string, string> _texts = TutorialTexts.LoadTutorialDb();
     private int _currentStepIndex = -1;
@@ -24,9 +24,9 @@ public sealed class TutorialManager : Widget, ITutorialView, ISaveable
     public TutorialManager()
     {
         _mask.OnClick = OnClick;
-        _skipTutorialButton = new QuietButton("跳过引导", SkipTutorial, "skip") { MinHeight = 88 };
-        _skipTutorialButton.Label.FontSize = TextSize.Note;
-        Add(_mask, _highlightImage, _textPanel, _skipTutorialButton.At(Anchor.BottomLeft, Space.L, -260));
+        skipTutorialButton = new QuietButton("跳过引导", SkipTutorial, "skip") { MinHeight = 88 };
+        skipTutorialButton.Label.FontSize = TextSize.Note;
+        Add(_mask, highlightImage, textPanel, skipTutorialButton.At(Anchor.BottomLeft, Space.L, -260));
         (Active, Alpha) = (false, 0);
     }
 
@@ -100,15 +100,15 @@ public sealed class TutorialManager : Widget, ITutorialView, ISaveable
         }
 
         TutorialStepData step = CurrentStep = _steps[_currentStepIndex];
-        _textPanel.Y = step.textPanelY;
-        _textPanel.Clear();
+        textPanel.Y = step.textPanelY;
+        textPanel.Clear();
         PlaceSpotlight(step);
 
         (Interactable, BlocksInput, _isAcceptingClicks) = (true, true, false);
         Fade(1, () =>
         {
             _isAcceptingClicks = true;
-            _textPanel.Type(GetTutorialText(step.dialogueKey), continuesOnClick: !_mask.IsClickable);
+            textPanel.Type(GetTutorialText(step.dialogueKey), continuesOnClick: !_mask.IsClickable);
         });
     }
 
@@ -141,8 +141,8 @@ public sealed class TutorialManager : Widget, ITutorialView, ISaveable
         if (!_isAcceptingClicks || _mask.IsClickable)
             return;
 
-        if (_textPanel.IsTyping)
-            _textPanel.CompleteTyping();
+        if (textPanel.IsTyping)
+            textPanel.CompleteTyping();
         else
             OnNextStep();
     }
@@ -169,8 +169,8 @@ public sealed class TutorialManager : Widget, ITutorialView, ISaveable
 
     private void StopMotion()
     {
-        _highlightImage.Hide();
-        _textPanel.Clear();
+        highlightImage.Hide();
+        textPanel.Clear();
     }
 
     /// <summary>Replaces the running fade or pause, and with it whatever was to follow.</summary>
@@ -185,14 +185,14 @@ public sealed class TutorialManager : Widget, ITutorialView, ISaveable
         if (GetTargetRect(step.targetID) is not { } target)
         {
             _mask.SetTarget(Vector2.Zero, Vector2.Zero, isClickable: false);
-            _highlightImage.Hide();
+            highlightImage.Hide();
             return;
         }
 
         Rect hole = target.Bounds.Inflate(HolePadding / 2);
         bool isClickable = step.mode == GuideMode.ClickTarget;
         _mask.SetTarget(hole.Center, hole.Size, isClickable);
-        _highlightImage.Show(hole.Inflate(HighlightPadding / 2), isPulsing: isClickable);
+        highlightImage.Show(hole.Inflate(HighlightPadding / 2), isPulsing: isClickable);
     }
 
     private void GiveActionPoint()
@@ -200,7 +200,7 @@ public sealed class TutorialManager : Widget, ITutorialView, ISaveable
         GameManager.Instance.CurrentGlobalData.actionPoint++;
         UIMainInterface.Instance.UpdateActionPoint();
         NotificationController.Instance.Show(NotificationType.AD_ActionPointGained);
-        _skipTutorialButton.Active = false;
+        skipTutorialButton.Active = false;
     }
 
     private static void SetTriggerCounts(int count)

@@ -7,37 +7,37 @@ public sealed class TutorialTextPanel : Widget
     private const float IndicatorMoveDistance = 15;
     private const float IndicatorAnimDuration = 1;
 
-    private readonly Label _dialogueText = new Label().TopAligned();
-    private readonly Icon _nextPageIndicator =
+    private readonly Label dialogueText = new Label().TopAligned();
+    private readonly Icon nextPageIndicator =
         new Icon("triangle_down", 40, Theme.GoldDeep).At(Anchor.BottomRight).Margin(Space.M);
 
     public TutorialTextPanel()
     {
         (Anchor, Height, BlocksInput) = (Anchor.TopEdge, 350, false);
         Margin = (Space.L, 0);
-        Box box = Card.Dress(new Box { _dialogueText.Margin((Space.L, 84, 64, Space.Gap)), _nextPageIndicator });
+        Box box = Card.Dress(new Box { dialogueText.Margin((Space.L, 84, 64, Space.Gap)), nextPageIndicator });
         Add(box.Margin(new Insets(Top: 76)),
             new Portrait(140).Show("o_mentor").At(Anchor.TopLeft, 36, 0),
             new Tag("主管 · 岚姐", Theme.Wine, size: TextSize.Note).At(Anchor.TopLeft, 192, 50));
     }
 
-    public bool IsTyping => _dialogueText.VisibleCharacters < RichText.Strip(_dialogueText.Text).Length;
+    public bool IsTyping => dialogueText.VisibleCharacters < RichText.Strip(dialogueText.Text).Length;
 
     public void Clear()
     {
-        TypeTextAnimation.CompleteType(_dialogueText);
-        _dialogueText.Text = "";
-        _nextPageIndicator.KillTweens();
-        (_nextPageIndicator.Active, _nextPageIndicator.Y) = (false, 0);
+        TypeTextAnimation.CompleteType(dialogueText);
+        dialogueText.Text = "";
+        nextPageIndicator.KillTweens();
+        (nextPageIndicator.Active, nextPageIndicator.Y) = (false, 0);
     }
 
     /// <param name="continuesOnClick">Whether to show the mark that asks for a click.</param>
     public void Type(string text, bool continuesOnClick)
     {
-        TypeTextAnimation.TypeText(_dialogueText, text, TextSpeed);
-        _nextPageIndicator.Active = continuesOnClick;
-        _nextPageIndicator.MoveYTo(IndicatorMoveDistance, IndicatorAnimDuration).Ease(Ease.InOutSine).Yoyo();
+        TypeTextAnimation.TypeText(dialogueText, text, TextSpeed);
+        nextPageIndicator.Active = continuesOnClick;
+        nextPageIndicator.MoveYTo(IndicatorMoveDistance, IndicatorAnimDuration).Ease(Ease.InOutSine).Yoyo();
     }
 
-    public void CompleteTyping() => TypeTextAnimation.CompleteType(_dialogueText);
+    public void CompleteTyping() => TypeTextAnimation.CompleteType(dialogueText);
 }

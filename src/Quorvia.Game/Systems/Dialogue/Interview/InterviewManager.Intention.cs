@@ -9,7 +9,7 @@ public sealed partial class InterviewManager
     /// <summary>In percent. It may stray outside 0..100 until the decision.</summary>
     private float _hiringSuccessRate = Certain;
     /// <summary>The band of the last thought, 1 to 5; 0 before the first.</summary>
-    private int _intentionLevel;
+    private int intentionLevel;
 
     public float HiringSuccessRate => _hiringSuccessRate;
 
@@ -39,8 +39,8 @@ public sealed partial class InterviewManager
         int reluctance = standing <= 0 ? Rng.Rules.Range(-20, 0) : 0;
         float rate = Rng.Rules.Range(-10f, 10f) + reluctance + Certain - _requiredPromiseCount * promiseEffectOnHiringRate;
         _hiringSuccessRate = Math.Clamp(rate, 0, Certain);
-        _intentionLevel = 0;
-        _promiseStageIntentions.Clear();
+        intentionLevel = 0;
+        promiseStageIntentions.Clear();
         _isDecided = false;
     }
 
@@ -57,10 +57,10 @@ public sealed partial class InterviewManager
     private void ShowIntentionThought()
     {
         int level = (ToPercent(_hiringSuccessRate) - 10) / 20 + 1;
-        if (_currentCandidate.familiarityLevel < ThoughtsFromFamiliarity || level == _intentionLevel)
+        if (_currentCandidate.familiarityLevel < ThoughtsFromFamiliarity || level == intentionLevel)
             return;
 
-        _intentionLevel = level;
+        intentionLevel = level;
         View.InterviewRecord.ShowIntentionThought(GetText($"IntentionThought_{level}"));
     }
 

@@ -88,7 +88,7 @@ public sealed partial class InterviewManager
 
         _isDecided = true;
         _hiringSuccessRate = Math.Clamp(RateWith(_acceptedPromises.Count), 0, Certain);
-        _currentCandidate.intentionRange = _promiseStageIntentions[_acceptedPromises.Count];
+        _currentCandidate.intentionRange = promiseStageIntentions[_acceptedPromises.Count];
         ShowIntentionThought();
         Logger.Log($"最终招聘成功率: {_hiringSuccessRate}%");
 

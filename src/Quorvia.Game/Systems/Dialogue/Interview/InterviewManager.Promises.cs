@@ -16,7 +16,7 @@ public sealed partial class InterviewManager
     private readonly List<PromiseInfo> _interviewPromisePool = [];
     private readonly HashSet<PromiseType> _acceptedPromises = [];
     /// <summary>The range for each number of agreed promises, drawn once so that ticking again gives nothing away.</summary>
-    private readonly List<(int Low, int High)> _promiseStageIntentions = [];
+    private readonly List<(int Low, int High)> promiseStageIntentions = [];
     private List<PromiseInfo> _requestedPromises = [];
     private int _requiredPromiseCount;
 
@@ -45,7 +45,7 @@ public sealed partial class InterviewManager
         CurrentStory.SetVariable("skip_promises", false);
         _requestedPromises = SelectPromises(_requiredPromiseCount);
         for (int agreed = 0; agreed <= _requiredPromiseCount; agreed++)
-            _promiseStageIntentions.Add(GetIntentionRange(_currentCandidate.familiarityLevel, RateWith(agreed)));
+            promiseStageIntentions.Add(GetIntentionRange(_currentCandidate.familiarityLevel, RateWith(agreed)));
     }
 
     private List<PromiseInfo> SelectPromises(int count)
@@ -135,7 +135,7 @@ public sealed partial class InterviewManager
         if (!_acceptedPromises.Remove(type))
             _acceptedPromises.Add(type);
 
-        var range = _promiseStageIntentions[_acceptedPromises.Count];
+        var range = promiseStageIntentions[_acceptedPromises.Count];
         View.InterviewRecord.UpdateIntentionBar(range);
         Logger.Log($"更新意向条（承诺阶段）：意向范围{range}");
         View.Dialogue.UpdateMultiOptions(index, ConfirmText);
