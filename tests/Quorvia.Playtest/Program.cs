@@ -8,6 +8,8 @@ return args switch
     ["balance", string folder] => BalanceCommand.Run(folder),
     ["stress", .. var rest] when StressCommand.Parse(rest) is { } stress => stress.Run(),
     [KillTrial.VictimCommand, string folder] => KillTrial.SaveUntilKilled(folder),
+    ["window", string program] => WindowCommand.Run(program),
+    ["bench", string program] => BenchCommand.Run(program),
     _ => Usage(),
 };
 
@@ -17,5 +19,6 @@ static int Usage()
     Console.Error.WriteLine("       " + PlayOptions.Usage);
     Console.Error.WriteLine("       balance DIR");
     Console.Error.WriteLine("       " + StressCommand.Usage);
+    Console.Error.WriteLine("       window|bench PROGRAM");
     return 2;
 }

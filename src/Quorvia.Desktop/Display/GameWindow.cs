@@ -18,6 +18,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly IWindowSurface _surface;
+    private bool _hasDrawn;
 
     public GameWindow()
     {
@@ -60,6 +61,11 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         stage.Draw(_surface.BeginFrame(PixelSize), Fit);
         _surface.Present(verticalSync);
+
+        // The benchmark and the window check take this line as the sign of the first frame.
+        if (!_hasDrawn)
+            Log.Info(_surface is GlSurface ? "Drawing with OpenGL." : "Drawing on the CPU.");
+        _hasDrawn = true;
     }
 
     public void Dispose()
@@ -104,8 +110,6 @@ internal sealed unsafe class GameWindow : IDisposable
         GlSurface? surface = GlSurface.TryCreate(Handle, acceptSoftware: choice == "gl");
         if (surface is null)
             SDL_DestroyWindow(Handle);
-        else
-            Log.Info("Drawing with OpenGL.");
         return surface;
     }
 
@@ -115,7 +119,6 @@ internal sealed unsafe class GameWindow : IDisposable
         if (Handle is null)
             throw new StartupException($"its window could not be opened ({SDL_GetError()}). Check the display's drivers.");
 
-        Log.Info("Drawing on the CPU.");
         return new CpuSurface(Handle);
     }
 

@@ -9,11 +9,11 @@ public class HeadlessHost : IDisposable
     private const int CalmFrames = 2;
 
     /// <summary>The scene is expected to hold a <see cref="WidgetStage"/>.</summary>
-    public HeadlessHost(RuntimeOptions options, Action<Scene> assemble)
-    {
-        Runtime = new Runtime(options);
+    public HeadlessHost(RuntimeOptions options, Action<Scene> assemble) : this(new Runtime(options)) =>
         Runtime.LoadScene(assemble);
-    }
+
+    /// <summary>Takes over a running interface, for a subclass that makes time pass or the pointer move in its own way.</summary>
+    protected HeadlessHost(Runtime runtime) => Runtime = runtime;
 
     public Runtime Runtime { get; }
 
@@ -27,10 +27,13 @@ public class HeadlessHost : IDisposable
 
     public List<string> Texts => [.. Shown.Select(TextOf).OfType<string>().Where(text => text.Length > 0)];
 
+    /// <summary>Lets time pass in one frame.</summary>
+    public virtual void Step(float seconds) => Runtime.Tick(seconds);
+
     public HeadlessHost Advance(float seconds)
     {
         for (int frame = 0; frame < Math.Max(1, MathF.Round(seconds / FrameSeconds)); frame++)
-            Runtime.Tick(FrameSeconds);
+            Step(FrameSeconds);
         return this;
     }
 
@@ -39,7 +42,7 @@ public class HeadlessHost : IDisposable
     {
         for (int calm = 0; calm < CalmFrames && limit > 0; limit -= FrameSeconds)
         {
-            Runtime.Tick(FrameSeconds);
+            Step(FrameSeconds);
             calm = Runtime.Scene.IsAnimating ? 0 : calm + 1;
         }
         return this;
@@ -51,7 +54,7 @@ public class HeadlessHost : IDisposable
         {
             if (waited > limit)
                 throw Failure($"Waited {limit} seconds in vain.");
-            Runtime.Tick(FrameSeconds);
+            Step(FrameSeconds);
         }
         return this;
     }
@@ -91,21 +94,20 @@ public class HeadlessHost : IDisposable
 
     public HeadlessHost Press(Vector2 point)
     {
-        Stage.PointerDown(point);
+        PointerDown(point);
         return Advance(0);
     }
 
     /// <summary>Lets go and takes the pointer away, as a finger would, so that pictures show no stray hover.</summary>
     public HeadlessHost Release(Vector2 point)
     {
-        Stage.PointerUp(point);
-        Stage.PointerLeave();
+        PointerUp(point);
         return Advance(0);
     }
 
     public HeadlessHost Hover(Widget widget)
     {
-        Stage.PointerMove(widget.Bounds.Center);
+        PointerMove(widget.Bounds.Center);
         return Advance(0);
     }
 
@@ -116,7 +118,7 @@ public class HeadlessHost : IDisposable
         Press(start);
         for (int step = 1; step <= DragSteps; step++)
         {
-            Stage.PointerMove(start + offset * step / DragSteps);
+            PointerMove(start + offset * step / DragSteps);
             Advance(0);
         }
         return Release(start + offset);
@@ -147,6 +149,16 @@ public class HeadlessHost : IDisposable
     {
         Runtime.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    protected virtual void PointerMove(Vector2 point) => Stage.PointerMove(point);
+
+    protected virtual void PointerDown(Vector2 point) => Stage.PointerDown(point);
+
+    protected virtual void PointerUp(Vector2 point)
+    {
+        Stage.PointerUp(point);
+        Stage.PointerLeave();
     }
 
     private static string? TextOf(Widget widget) => (widget as TextBlock)?.PlainText ?? (widget as TextInput)?.Text;

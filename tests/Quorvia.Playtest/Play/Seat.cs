@@ -38,7 +38,7 @@ public sealed class Seat(HeadlessHost game)
     }
 
     /// <summary>Lets time pass in one frame, whatever is in motion.</summary>
-    public void Pause(float seconds) => game.Runtime.Tick(seconds);
+    public void Pause(float seconds) => game.Step(seconds);
 
     public bool CanTap(Widget widget) => game.CanTap(widget);
 

@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Quorvia.Playtest;
+
+/// <summary>The yardstick for a frame: 36 cards with two lines of Chinese each, drawn with Skia and nothing of ours.</summary>
+internal static class BareFrame
+{
+    private const int Columns = 3;
+    private const int Rows = 12;
+    private const int Frames = 600;
+
+    /// <param name="veiled">Whether a translucent layer lies over the cards, as one does behind every open panel.</param>
+    public static Timings Film(bool veiled)
+    {
+        using SKSurface surface = FrameMeter.CreateSurface();
+        using var font = new SKFont(SKFontManager.Default.MatchCharacter('薪'), 18);
+        using var paint = new SKPaint { IsAntialias = true };
+        Timings frames = [];
+        while (frames.Count < Frames)
+            frames.Measure(() => Draw(surface.Canvas, font, paint, veiled));
+        return frames;
+    }
+
+    private static void Draw(SKCanvas canvas, SKFont font, SKPaint paint, bool veiled)
+    {
+        var cell = new SKSize(FrameMeter.Width / Columns, FrameMeter.Height / Rows);
+        canvas.Clear(SKColors.Wheat);
+        for (int i = 0; i < Columns * Rows; i++)
+        {
+            var card = SKRect.Inflate(SKRect.Create(new SKPoint(i % Columns * cell.Width, i / Columns * cell.Height), cell), -4, -4);
+            paint.Color = SKColors.White;
+            canvas.DrawRoundRect(card, 12, 12, paint);
+            paint.Color = SKColors.Navy;
+            canvas.DrawText($"林知夏 {i}号", card.Left + 12, card.Top + 30, SKTextAlign.Left, font, paint);
+            canvas.DrawText("本月绩效名列前茅", card.Left + 12, card.Top + 56, SKTextAlign.Left, font, paint);
+        }
+
+        if (veiled)
+            canvas.DrawColor(SKColors.Navy.WithAlpha(128), SKBlendMode.SrcOver);
+    }
+}
