@@ -7,8 +7,16 @@ namespace Quorvia.Desktop;
 internal sealed class DesktopGame : IDisposable
 {
     private readonly Runtime _runtime = new(new RuntimeOptions());
-    private readonly GameWindow _window = new();
-    private readonly AudioDevice? _audio = AudioDevice.TryOpen();
+    private readonly GameWindow _window;
+    private readonly AudioDevice? _audio;
+
+    public DesktopGame()
+    {
+        // What the first frame needs is parsed while the window opens, and the rest behind the loading panel.
+        _ = SpriteDrawings.ParseAhead("App", "Loading");
+        _window = new GameWindow();
+        _audio = AudioDevice.TryOpen();
+    }
 
     public void Run()
     {

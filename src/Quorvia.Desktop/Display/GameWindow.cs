@@ -1,6 +1,5 @@
 using System.Numerics;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quorvia.Desktop;
 
@@ -25,7 +24,6 @@ internal sealed unsafe class GameWindow : IDisposable
         StartVideo();
         _surface = OpenWithGl() ?? OpenWithoutGl();
         SDL_SetWindowMinimumSize(Handle, WidthFor(SmallestHeight), SmallestHeight);
-        SetIcon();
     }
 
     public SDL_Window* Handle { get; private set; }
@@ -47,7 +45,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private float Density => SDL_GetWindowPixelDensity(Handle);
 
-    public void Show() => SDL_ShowWindow(Handle);
+    public void Show()
+    {
+        SetIcon();
+        SDL_ShowWindow(Handle);
+    }
 
     public Vector2 ToCanvas(float x, float y) => Fit.ToCanvas(new Vector2(x, y) * Density);
 
@@ -124,8 +126,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void SetIcon()
     {
-        using var svg = new SKSvg();
-        SKPicture picture = svg.Load(Resources.FullPath(new Sprite("App/icon").File))!;
+        if (SpriteDrawings.Of(new Sprite("App/icon")) is not { } picture)
+            return;
+
         using var icon = new PixelBuffer(new SKSizeI(IconPixels, IconPixels), SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         icon.Canvas.Scale(IconPixels / picture.CullRect.Width);
         icon.Canvas.DrawPicture(picture);

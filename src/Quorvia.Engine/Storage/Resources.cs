@@ -3,7 +3,8 @@ namespace Quorvia.Engine;
 /// <summary>The shipped content, by paths such as "text/names.json" below the content folder.</summary>
 public static class Resources
 {
-    private const string ArtFolder = "art/";
+    public const string ArtFolder = "art/";
+
     private const string ArtEnding = ".svg";
 
     public static string FullPath(string path) => Path.Combine(Runtime.Current.ContentFolder, path);

@@ -62,6 +62,7 @@ public sealed class PanelAnimation(Widget panel)
     private Sequence Play(Tween scaling, Tween fading)
     {
         KillCurrentSequence();
+        panel.Flatten = true;
         return _sequence = new Sequence().Append(scaling).Join(fading).Unscaled().For(panel);
     }
 }

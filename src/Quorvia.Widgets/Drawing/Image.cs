@@ -3,7 +3,7 @@ namespace Quorvia.Widgets;
 /// <summary>A sprite, at its native size unless given another; a fixed width or height alone keeps its proportions.</summary>
 public class Image(Sprite? sprite = null) : Widget, IColored
 {
-    private Vector2 _lastDrawnSize;
+    private (Vector2 Size, SpriteLook Look, (float, float)? Pose) _lastDrawn;
     private Vector2 _steadySize;
 
     public Image(string path) : this(new Sprite(path)) { }
@@ -31,11 +31,16 @@ public class Image(Sprite? sprite = null) : Widget, IColored
         if (Sprite is null)
             return;
 
-        // While the size is being animated the last picture is stretched, instead of rasterising one for every frame.
+        // While it is being animated the last picture is stretched and tinted, instead of rasterising one for every frame.
         Rect box = LocalBox.Inset(Padding);
-        if (box.Size == _lastDrawnSize || _steadySize.X <= 0 || _steadySize.Y <= 0)
+        var now = (box.Size, Look: new SpriteLook(Color, Grey, Fit, Radius), painter.Pose);
+        if (box.Size == _lastDrawn.Size || _steadySize.X <= 0 || _steadySize.Y <= 0)
             _steadySize = box.Size;
-        _lastDrawnSize = box.Size;
-        painter.Sprite(Sprite, box, new SpriteLook(Color, Grey, Fit, Radius), _steadySize);
+
+        if (now == _lastDrawn && now.Pose is not null)
+            painter.RestingSprite(Sprite, box, now.Look);
+        else
+            painter.Sprite(Sprite, box, now.Look, _steadySize);
+        _lastDrawn = now;
     }
 }

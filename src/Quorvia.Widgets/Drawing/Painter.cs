@@ -4,7 +4,7 @@ namespace Quorvia.Widgets;
 
 /// <summary>Draws one frame, in the units of the widget being drawn and at the opacity that it has inherited.</summary>
 /// <remarks>Opacity is multiplied into every shape: off-screen layers would cost more than the rest of a frame.</remarks>
-public sealed class Painter(SKCanvas canvas, float pixelsPerUnit) : IDisposable
+public sealed partial class Painter(SKCanvas canvas, float pixelsPerUnit) : IDisposable
 {
     /// <summary>How far badges and shadows may stick out of a widget that is skipped for being out of sight.</summary>
     private const float Overhang = 120;
@@ -22,6 +22,9 @@ public sealed class Painter(SKCanvas canvas, float pixelsPerUnit) : IDisposable
 
     /// <summary>For shapes that the painter lacks; draw them with <see cref="Brush"/> or <see cref="Pen"/>.</summary>
     public SKCanvas Canvas => canvas;
+
+    /// <summary>The scale and opacity that the present widget has inherited; null while it is turned.</summary>
+    internal (float Scale, float Alpha)? Pose => canvas.TotalMatrix is { SkewX: 0, ScaleX: > 0 } matrix ? (matrix.ScaleX, _alpha) : null;
 
     /// <summary>A filling paint, valid until the next call.</summary>
     public SKPaint Brush(Color color) => Paint(color, SKPaintStyle.Fill);
@@ -121,10 +124,9 @@ public sealed class Painter(SKCanvas canvas, float pixelsPerUnit) : IDisposable
         SKMatrix matrix = canvas.TotalMatrix;
         float density = matrix.ScaleX > pixelsPerUnit * BlurringScale ? pixelsPerUnit * 2 : pixelsPerUnit;
         var pixels = new SKSizeI(Pixels(rasterSize.X * density), Pixels(rasterSize.Y * density));
-        var radius = new Corners(look.Radius.Top * density, look.Radius.Bottom * density);
-        SKImage image = SpriteCache.Raster(sprite, pixels, look.Fit, radius);
+        SKImage image = SpriteCache.Raster(sprite, pixels, look.Plain.Scaled(density));
 
-        using SKColorFilter? filter = FilterFor(look);
+        using SKColorFilter? filter = look.CreateFilter();
         _spritePaint.ColorFilter = filter;
         _spritePaint.Color = Color.White.WithAlpha(look.Tint.A * _alpha).ToSkia();
         bool pixelForPixel = rasterSize == box.Size && matrix.SkewX == 0 && Math.Abs(matrix.ScaleX - density) < 1e-4f;
@@ -132,6 +134,20 @@ public sealed class Painter(SKCanvas canvas, float pixelsPerUnit) : IDisposable
             Blit(image, matrix.MapPoint(box.X, box.Y));
         else
             canvas.DrawImage(image, box.ToSkia(), Smooth, _spritePaint);
+    }
+
+    /// <summary>For a sprite at rest: it is rasterised at its very scale, colour and opacity, and from then on only copied.</summary>
+    internal void RestingSprite(Sprite sprite, Rect box, SpriteLook look)
+    {
+        if (box.IsEmpty || look.Tint.A <= 0 || canvas.QuickReject(box.ToSkia()))
+            return;
+
+        SKMatrix matrix = canvas.TotalMatrix;
+        var pixels = new SKSizeI(Pixels(box.Width * matrix.ScaleX), Pixels(box.Height * matrix.ScaleX));
+        SpriteLook faded = look with { Tint = look.Tint.WithAlpha(look.Tint.A * _alpha) };
+        _spritePaint.ColorFilter = null;
+        _spritePaint.Color = SKColors.White;
+        Blit(SpriteCache.Raster(sprite, pixels, faded.Scaled(matrix.ScaleX)), matrix.MapPoint(box.X, box.Y));
     }
 
     /// <summary>Steps into a widget; returns what <see cref="Leave"/> needs.</summary>
@@ -155,16 +171,6 @@ public sealed class Painter(SKCanvas canvas, float pixelsPerUnit) : IDisposable
     internal bool IsFarOutside(Rect box) => canvas.QuickReject(box.Inflate(Overhang).ToSkia());
 
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
-
-    private static SKColorFilter? FilterFor(SpriteLook look)
-    {
-        Color tint = look.Tint.WithAlpha(1);
-        if (!look.Grey)
-            return tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
-
-        static float[] Luminance(float weight) => [0.3f * weight, 0.59f * weight, 0.11f * weight, 0, 0];
-        return SKColorFilter.CreateColorMatrix([.. Luminance(tint.R), .. Luminance(tint.G), .. Luminance(tint.B), 0, 0, 0, 1, 0]);
-    }
 
     // On whole pixels the picture is copied as it is, which is both sharper and several times faster than sampling it.
     private void Blit(SKImage image, SKPoint corner)

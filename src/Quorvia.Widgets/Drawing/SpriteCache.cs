@@ -1,59 +1,44 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quorvia.Widgets;
 
-/// <summary>Parses each sprite once and rasterises it once per size, forgetting the longest unused when memory runs up.</summary>
+/// <summary>Rasterises each sprite once per size and look, forgetting the longest unused when memory runs up.</summary>
 internal static class SpriteCache
 {
-    private const long BudgetBytes = 96 << 20;
+    private const long BudgetBytes = 64 << 20;
 
-    private static readonly Dictionary<Sprite, SKSvg> Drawings = [];
     private static readonly Dictionary<Key, Entry> Rasters = [];
     private static long _bytes;
     private static long _uses;
 
     public static Vector2 SizeOf(Sprite sprite) =>
-        PictureOf(sprite) is { CullRect: var box } ? new Vector2(box.Width, box.Height) : Vector2.Zero;
+        SpriteDrawings.Of(sprite) is { CullRect: var box } ? new Vector2(box.Width, box.Height) : Vector2.Zero;
 
     /// <summary>The sprite fitted into a box of pixels, with corners rounded by radii in pixels.</summary>
-    public static SKImage Raster(Sprite sprite, SKSizeI size, ImageFit fit, Corners radius)
+    public static SKImage Raster(Sprite sprite, SKSizeI size, SpriteLook look)
     {
-        var key = new Key(sprite, size, fit, radius);
+        var key = new Key(sprite, size, look);
         if (!Rasters.TryGetValue(key, out Entry? entry))
         {
             MakeRoom();
-            Rasters[key] = entry = new Entry(Rasterise(key));
+            Rasters[key] = entry = new Entry(look == look.Plain ? Rasterise(key) : Recolour(Raster(sprite, size, look.Plain), look));
             _bytes += entry.Image.Info.BytesSize64;
         }
         entry.LastUse = ++_uses;
         return entry.Image;
     }
 
-    private static SKPicture? PictureOf(Sprite sprite)
-    {
-        if (!Drawings.TryGetValue(sprite, out SKSvg? svg))
-        {
-            Drawings[sprite] = svg = new SKSvg();
-            if (Resources.Exists(sprite.File))
-                Log.Guard(() => svg.Load(Resources.FullPath(sprite.File)));
-            else
-                Log.Error($"找不到图片: {sprite.Path}");
-        }
-        return svg.Picture;
-    }
-
     private static SKImage Rasterise(Key key)
     {
         using var surface = SKSurface.Create(new SKImageInfo(key.Size.Width, key.Size.Height));
         var pixels = new Vector2(key.Size.Width, key.Size.Height);
-        if (PictureOf(key.Sprite) is not { } picture)
+        if (SpriteDrawings.Of(key.Sprite) is not { } picture)
             return surface.Snapshot();
 
         Vector2 native = SizeOf(key.Sprite);
         Vector2 scale = pixels / native;
-        if (key.Fit != ImageFit.Stretch)
-            scale = new Vector2(key.Fit == ImageFit.Contain ? Math.Min(scale.X, scale.Y) : Math.Max(scale.X, scale.Y));
+        if (key.Look.Fit != ImageFit.Stretch)
+            scale = new Vector2(key.Look.Fit == ImageFit.Contain ? Math.Min(scale.X, scale.Y) : Math.Max(scale.X, scale.Y));
         Vector2 margin = (pixels - native * scale) / 2;
 
         SKCanvas canvas = surface.Canvas;
@@ -63,8 +48,17 @@ internal static class SpriteCache
         canvas.ClipRect(picture.CullRect);
         canvas.DrawPicture(picture);
         canvas.Restore();
-        if (key.Radius != default)
-            CutCorners(canvas, new Rect(0, 0, pixels.X, pixels.Y), key.Radius);
+        if (key.Look.Radius != default)
+            CutCorners(canvas, new Rect(0, 0, pixels.X, pixels.Y), key.Look.Radius);
+        return surface.Snapshot();
+    }
+
+    private static SKImage Recolour(SKImage plain, SpriteLook look)
+    {
+        using var surface = SKSurface.Create(plain.Info);
+        using SKColorFilter? filter = look.CreateFilter();
+        using var paint = new SKPaint { ColorFilter = filter, Color = Color.White.WithAlpha(look.Tint.A).ToSkia() };
+        surface.Canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
         return surface.Snapshot();
     }
 
@@ -90,7 +84,7 @@ internal static class SpriteCache
         }
     }
 
-    private readonly record struct Key(Sprite Sprite, SKSizeI Size, ImageFit Fit, Corners Radius);
+    private readonly record struct Key(Sprite Sprite, SKSizeI Size, SpriteLook Look);
 
     private sealed class Entry(SKImage image)
     {

@@ -8,6 +8,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 TopLeft => new(X, Y);
     public Vector2 Size => new(Width, Height);
     public Vector2 Center => TopLeft + Size / 2;
+    public float Area => IsEmpty ? 0 : Width * Height;
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
     public static Rect Around(Vector2 center, Vector2 size) => Between(center - size / 2, center + size / 2);

@@ -42,8 +42,12 @@ public sealed class WidgetStage : Widget
         _pointer.RefreshHover();
         SettleLayout();
 
-        canvas.Clear(Backdrop.ToSkia());
+        List<Cover> covers = [];
+        CollectCovers(covers, Vector2.Zero, LocalBox);
         using var painter = new Painter(canvas, fit.Scale);
+        painter.SkipBehind(covers, fit);
+        painter.Clear(Backdrop);
+
         int saves = canvas.SaveCount;
         painter.Enter(fit.Transform, 1, null);
         Log.Guard(painter, Render);

@@ -49,9 +49,6 @@ public partial class Widget
 
     internal bool IsDrawn => Active && Alpha >= FaintestAlpha && Scale != 0;
 
-    /// <summary>Whether children stay near their slots, so that those outside the clip can be skipped whole.</summary>
-    private protected virtual bool CullsChildren => false;
-
     private Matrix3x2 CanvasTransform
     {
         get
@@ -89,28 +86,8 @@ public partial class Widget
         return shown;
     }
 
-    /// <summary>Paints this widget into <see cref="LocalBox"/>, beneath its children.</summary>
-    protected virtual void Draw(Painter painter) { }
-
-    /// <summary>Paints above the children.</summary>
-    protected virtual void DrawOver(Painter painter) { }
-
     /// <summary>Whether a point inside this widget's box stops the pointer. Override it for holes and round shapes.</summary>
     protected virtual bool Catches(Vector2 localPoint) => false;
-
-    private protected void Render(Painter painter)
-    {
-        SettleChildren();
-        float outerAlpha = painter.Enter(Transform, Alpha, Clip ? LocalBox : null);
-        Draw(painter);
-        foreach (Widget child in _children)
-        {
-            if (child.IsDrawn && !IsCulled(child, painter))
-                child.Render(painter);
-        }
-        DrawOver(painter);
-        painter.Leave(outerAlpha);
-    }
 
     /// <summary>The frontmost widget that stops the pointer at a point of the parent.</summary>
     private protected Widget? HitTest(Vector2 parentPoint)
@@ -130,9 +107,6 @@ public partial class Widget
         }
         return inside && Catches(point) ? this : null;
     }
-
-    private bool IsCulled(Widget child, Painter painter) =>
-        CullsChildren && child.InFlow && painter.IsFarOutside(child.LocalBox.Transform(child.Transform));
 
     private void CollectShown(List<Widget> shown)
     {

@@ -86,7 +86,7 @@ public partial class Widget
     protected bool Hugs { get; init; }
 
     /// <summary>This widget's own box, for drawing.</summary>
-    protected Rect LocalBox => new(0, 0, _frame.Width, _frame.Height);
+    protected internal Rect LocalBox => new(0, 0, _frame.Width, _frame.Height);
 
     /// <summary>The height that this widget asks for at a given width.</summary>
     public float HeightAt(float width)

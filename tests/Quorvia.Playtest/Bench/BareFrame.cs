@@ -25,6 +25,12 @@ internal static class BareFrame
     {
         var cell = new SKSize(FrameMeter.Width / Columns, FrameMeter.Height / Rows);
         canvas.Clear(SKColors.Wheat);
+        if (veiled)
+        {
+            paint.Color = SKColors.White.WithAlpha(200);
+            canvas.SaveLayer(paint);
+        }
+
         for (int i = 0; i < Columns * Rows; i++)
         {
             var card = SKRect.Inflate(SKRect.Create(new SKPoint(i % Columns * cell.Width, i / Columns * cell.Height), cell), -4, -4);
@@ -35,7 +41,6 @@ internal static class BareFrame
             canvas.DrawText("本月绩效名列前茅", card.Left + 12, card.Top + 56, SKTextAlign.Left, font, paint);
         }
 
-        if (veiled)
-            canvas.DrawColor(SKColors.Navy.WithAlpha(128), SKBlendMode.SrcOver);
+        canvas.RestoreToCount(1);
     }
 }

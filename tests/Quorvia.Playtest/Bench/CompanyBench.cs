@@ -35,6 +35,8 @@ internal sealed class CompanyBench : IDisposable
     /// <summary>Nothing is drawn beforehand: sprites and glyphs are rasterised within the frames that first need them.</summary>
     public void MeasureFrames()
     {
+        // The program does this behind its loading panel.
+        SpriteDrawings.ParseAhead().Wait();
         Reload();
         _game.ArrangeRanking(place: 2);
         using var surface = FrameMeter.CreateSurface();

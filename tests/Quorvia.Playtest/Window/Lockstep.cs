@@ -1,7 +1,7 @@
 namespace Quorvia.Playtest;
 
 /// <summary>Lets a second thread and the game take turns frame by frame, so that the thread never sees a frame in motion.</summary>
-internal sealed class Lockstep : SceneObject
+internal sealed class Lockstep : SceneObject, IDisposable
 {
     private readonly Barrier _handover = new(participantCount: 2);
 
@@ -16,6 +16,10 @@ internal sealed class Lockstep : SceneObject
 
     /// <summary>Ends the thread's last turn: the game runs on alone.</summary>
     public void Leave() => _handover.RemoveParticipant();
+
+    public void Dispose() => _handover.Dispose();
+
+    protected override void OnDestroy() => Dispose();
 
     protected override void OnUpdate()
     {
