@@ -10,8 +10,7 @@ internal static class BalanceCommand
 
     public static int Run(string folder)
     {
-        List<PlayReport> games = [.. Directory.GetFiles(folder, "*.log")
-            .Select(file => JsonSerializer.Deserialize<PlayReport>(File.ReadLines(file).Last(), PlayCommand.Json)!)];
+        List<PlayReport> games = [.. Directory.GetFiles(folder, "*.log").Select(ReadReport)];
         List<PlayReport> careful = games.FindAll(game => game.Policy == "careful");
         List<PlayReport> idle = games.FindAll(game => game.Policy == "idle");
 
@@ -29,6 +28,10 @@ internal static class BalanceCommand
         Tally("events", Chronicle.AllEvents, games.SelectMany(game => game.Events));
         return games.TrueForAll(game => game.IsSound) ? 0 : 1;
     }
+
+    private static PlayReport ReadReport(string file) => File.ReadLines(file).LastOrDefault() is ['{', ..] json
+        ? JsonSerializer.Deserialize<PlayReport>(json, PlayCommand.Json)!
+        : throw new InvalidDataException($"The game in {file} broke off before its report.");
 
     private static void Share(string title, List<PlayReport> games, Func<PlayReport, bool> holds, string aim) =>
         Console.WriteLine($"{title}: {games.Count(holds)} of {games.Count} (aim: {aim})");
