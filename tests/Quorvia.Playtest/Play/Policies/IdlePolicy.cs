@@ -45,6 +45,10 @@ internal sealed class IdlePolicy(Seat seat, RandomSource whim) : IPolicy
     private bool Talk(UIDialoguePanel talk)
     {
         List<UIOptionButton> free = talk.Parts<UIOptionButton>().FindAll(option => option.IsFree);
+
+        // A promise costs no effort today, so it often gives one. It never does anything to keep it.
+        if (free.Find(option => option.Text.StartsWith("承诺", StringComparison.Ordinal)) is { } promise && whim.Range(0, 2) == 0)
+            return seat.Tap(promise);
         return seat.Tap(free.Count > 0 ? whim.Pick(free) : talk.Parts<DialogueBox>()[0]);
     }
 
