@@ -32,7 +32,7 @@ public sealed partial class EmployeeManager
 
         employee.isActive = false;
         employee.OnSalaryChanged -= HandleEmployeeSalaryChange;
-        employee.leaveDate = TimeManager.Instance.CurrentDate;
+        employee.leaveDate = GameDate.Today;
         _formerEmployees.Add(employee);
 
         if (employee.rank == EmployeeRank.主管)
@@ -50,7 +50,7 @@ public sealed partial class EmployeeManager
     {
         bool isDue = employee.bondType != BondType.None
             && !employee.triggeredBondDialogue
-            && employee.bondFormedDate?.Year < TimeManager.Instance.CurrentDate.Year;
+            && employee.bondFormedDate?.Year < GameDate.Today.Year;
         if (isDue)
             MessageSystem.Instance.BondMessage(employee, occasion);
     }

@@ -79,7 +79,7 @@ public sealed partial class EmployeeManager
     }
 
     public bool IsExcellent(Employee target) =>
-        IsInTopPercentage(target, employee => employee.GetAveragePerformance(12), ExcellentPercentage, ascending: false);
+        IsInTopPercentage(target, employee => employee.GetYearAveragePerformance(), ExcellentPercentage, ascending: false);
 
     public float GetExpectedPotential(Employee employee) =>
         ConfigManager.Stage.GetStageConfigData(employee.stage).growthRate * 0.5f

@@ -47,7 +47,7 @@ public sealed partial class EmployeeManager : SceneObject, ISaveable
             Employee employee = EmployeeGenerator.Generate(Potential.Average, StageLevel.新手, department);
             employee.Salary = Rng.Rules.Range(MinStartingSalary, MaxStartingSalary);
             employee.displayID = IDGenerator.Instance.NewDisplayID();
-            employee.joinDate = TimeManager.Instance.CurrentDate;
+            employee.joinDate = GameDate.Today;
             employee.AddExperience(ExperienceType.Hired, "加入公司");
             GetToKnowPartly(employee);
             AddEmployee(employee);

@@ -25,7 +25,7 @@ public sealed partial class AwardSystem
     public void UpdateAwardExpectations()
     {
         awardExpectations.Clear();
-        int settledMonths = TimeManager.Instance.CurrentDate.Month - 1;
+        int settledMonths = GameDate.Today.Month - 1;
         if (settledMonths == 0)
             return;
 
@@ -36,7 +36,7 @@ public sealed partial class AwardSystem
         }
 
         // Until July these are last year's nominees, whom the media keep following.
-        int projected = (int)(AwardPerformance * 12 / settledMonths);
+        int projected = (int)(AwardPerformance * GameDate.MonthsInYear / settledMonths);
         foreach (AwardInfo award in NominatedAwards)
         {
             if ((IsRanking(award.awardType) ? ForecastRanking(award, projected) : ForecastContest(award, projected)) is { } text)

@@ -179,7 +179,7 @@ public sealed partial class AwardSystem : SceneObject, ISaveable
     private void JudgeRequirement(AwardInfo award)
     {
         awardRaiseRates.TryAdd(award.awardType, 0);
-        if (JudgedPerformance(award, months: 12) >= award.requiredPerformance * (1 + awardRaiseRates[award.awardType]))
+        if (JudgedPerformance(award, GameDate.MonthsInYear) >= award.requiredPerformance * (1 + awardRaiseRates[award.awardType]))
             GrantAward(award);
     }
 

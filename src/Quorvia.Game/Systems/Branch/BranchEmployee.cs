@@ -56,7 +56,7 @@ public sealed class BranchEmployee
         stability = candidate.ValueOf(PersonalityType.稳定);
         willpower = candidate.ValueOf(PersonalityType.意志);
         argument = candidate.ValueOf(PersonalityType.争论);
-        joinDate = TimeManager.Instance.CurrentDate;
+        joinDate = GameDate.Today;
         professionTitle = RecruitmentManager.GetProfessionAbility(candidate) switch
         {
             < 7 => ProfessionTitle.初级,
@@ -95,7 +95,7 @@ public sealed class BranchEmployee
 
     public string GetTitle() => TitleMap.GetValueOrDefault((professionTitle, department), $"{professionTitle}{department}专员");
 
-    public int GetEmployLengthInMonths() => GameDate.MonthsBetween(joinDate, TimeManager.Instance.CurrentDate);
+    public int GetEmployLengthInMonths() => GameDate.MonthsSince(joinDate);
 
     /// <summary>Whole years only, unlike at the head office, where a year that has begun counts.</summary>
     public int GetEmployLengthInYears() => GetEmployLengthInMonths() / GameDate.MonthsInYear;
@@ -104,7 +104,7 @@ public sealed class BranchEmployee
 
     public void AddLog(string log, bool addToGlobalLogs)
     {
-        eventLogs.Add($"{TimeManager.Instance.CurrentDate}: {log}");
+        eventLogs.Add($"{GameDate.Today}: {log}");
         if (addToGlobalLogs)
             BranchManager.Instance.AddLog(Name + log);
     }

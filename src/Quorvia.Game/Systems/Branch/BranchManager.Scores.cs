@@ -45,7 +45,7 @@ public sealed partial class BranchManager
         BranchEmployees.Add(employee);
         RecruitmentManager.Instance.RemoveCandidate(candidate.internalID);
         ActivePlans.Remove(plan);
-        CompletedPlansPerMonth[Today.Month - 1]++;
+        CompletedPlansPerMonth[GameDate.Today.Month - 1]++;
         Logger.Log($"成功将 {candidate.Name} 分配至分公司 {plan.targetDepartment}部，评分：{score}。");
         return employee;
     }

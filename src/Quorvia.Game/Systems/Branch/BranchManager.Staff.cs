@@ -14,7 +14,7 @@ public sealed partial class BranchManager
 
     /// <summary>People only resign from a branch that has outgrown its career level, and not in quick succession.</summary>
     private bool MayAnyoneResign => BranchEmployees.Count > SettledStaffPerLevel * (1 + LevelsPastUnlock)
-        && (!lastResignationGlobalDate.IsValid || MonthsSince(lastResignationGlobalDate) >= MonthsBetweenResignations);
+        && (!lastResignationGlobalDate.IsValid || GameDate.MonthsSince(lastResignationGlobalDate) >= MonthsBetweenResignations);
 
     public void ProcessEmployeeDynamics()
     {
@@ -48,12 +48,12 @@ public sealed partial class BranchManager
     }
 
     private static int YearsBegunAtStage(BranchEmployee employee) =>
-        (int)MathF.Ceiling(MonthsSince(employee.stageChangeDate ?? employee.joinDate) / (float)GameDate.MonthsInYear);
+        (int)MathF.Ceiling(GameDate.MonthsSince(employee.stageChangeDate ?? employee.joinDate) / (float)GameDate.MonthsInYear);
 
     private static void ReachNextStage(BranchEmployee employee)
     {
         employee.stage++;
-        employee.stageChangeDate = Today;
+        employee.stageChangeDate = GameDate.Today;
         employee.management += (int)(0.2f * employee.ambition + 2);
         employee.AddLog($"成长为{employee.stage}员工", addToGlobalLogs: true);
     }
@@ -75,7 +75,7 @@ public sealed partial class BranchManager
 
     private static void TryPromote(BranchEmployee employee)
     {
-        bool isJustPromoted = employee.lastPromotionDate is { } last && MonthsSince(last) < MonthsBetweenPromotions;
+        bool isJustPromoted = employee.lastPromotionDate is { } last && GameDate.MonthsSince(last) < MonthsBetweenPromotions;
         if (employee.professionTitle >= ProfessionTitle.专家 || isJustPromoted)
             return;
 
@@ -85,7 +85,7 @@ public sealed partial class BranchManager
 
         employee.professionTitle++;
         employee.currentScore += PromotionPoints;
-        employee.lastPromotionDate = Today;
+        employee.lastPromotionDate = GameDate.Today;
         employee.AddLog($"职称晋升为{employee.professionTitle}", addToGlobalLogs: true);
     }
 
@@ -120,7 +120,7 @@ public sealed partial class BranchManager
 
         leaving.ForEach(Release);
         if (leaving.Count > 0)
-            lastResignationGlobalDate = Today;
+            lastResignationGlobalDate = GameDate.Today;
     }
 
     /// <summary>The more newcomers the player has sent lately, the more of the old hands look elsewhere.</summary>
@@ -150,6 +150,4 @@ public sealed partial class BranchManager
         BranchEmployees.Remove(employee);
         FormerBranchEmployees.Add(employee);
     }
-
-    private static int MonthsSince(GameDate date) => GameDate.MonthsBetween(date, Today);
 }

@@ -29,8 +29,6 @@ public sealed partial class BranchManager : SceneObject, ISaveable
     /// <summary>The plans filled in the last twelve months.</summary>
     public int RecentCompletedPlan => CompletedPlansPerMonth.Sum();
 
-    private static GameDate Today => TimeManager.Instance.CurrentDate;
-
     /// <summary>1 at the top of the career, where the branch is larger and asks for more; otherwise 0.</summary>
     private static int LevelsPastUnlock => Math.Max(CareerSystem.Instance.CurrentCareerLevel - UnlockLevel, 0);
 
@@ -45,17 +43,17 @@ public sealed partial class BranchManager : SceneObject, ISaveable
             hasCreatedMessage = true;
         }
 
-        ActivePlans.RemoveAll(plan => plan.expiryDate <= Today);
+        ActivePlans.RemoveAll(plan => plan.expiryDate <= GameDate.Today);
         TryGenerateNewPlan();
         ProcessEmployeeDynamics();
 
         // Only now, so that both steps above have counted a full twelve months.
-        CompletedPlansPerMonth[Today.Month - 1] = 0;
-        if (Today.Month == 1)
+        CompletedPlansPerMonth[GameDate.Today.Month - 1] = 0;
+        if (GameDate.Today.Month == 1)
             UpdateWorldRanking();
     }
 
-    public void AddLog(string log) => BranchEventLogs.Add($"{Today}: {log}");
+    public void AddLog(string log) => BranchEventLogs.Add($"{GameDate.Today}: {log}");
 
     public BranchEmployee? GetManagerOfBranchDept(Department department) =>
         StaffOf(department).Find(employee => employee.professionTitle == ProfessionTitle.主管);

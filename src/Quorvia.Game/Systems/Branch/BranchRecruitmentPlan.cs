@@ -32,7 +32,7 @@ public sealed class BranchRecruitmentPlan
         targetDepartment = dept;
         targetStage = stage;
         sponsorManagerName = managerName;
-        expiryDate = TimeManager.Instance.CurrentDate.AddMonths(OpenMonths);
+        expiryDate = GameDate.Today.AddMonths(OpenMonths);
     }
 
     public BranchRecruitmentPlan(BranchRecruitmentPlan source)

@@ -31,7 +31,7 @@ public sealed class CareerSystem : SceneObject, ISaveable
         {
             CareerProgressSource.FamePoint => givenAmount ?? 0,
             CareerProgressSource.Performance_TargetAchieved =>
-                TargetReward - TargetRewardLostPerMonth * TimeManager.Instance.CurrentDate.Month,
+                TargetReward - TargetRewardLostPerMonth * GameDate.Today.Month,
             _ => ConfigManager.Progress.GetProgressValue(source),
         };
         CurrentCareerProgress += value;

@@ -24,5 +24,5 @@ internal static class TalkOdds
     }
 
     private static float RankByPerformance(Employee employee, bool ascending) =>
-        EmployeeManager.Instance.GetRankParam(employee, other => other.GetAveragePerformance(12), ascending);
+        EmployeeManager.Instance.GetRankParam(employee, other => other.GetYearAveragePerformance(), ascending);
 }

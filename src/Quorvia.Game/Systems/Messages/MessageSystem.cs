@@ -18,8 +18,6 @@ public sealed partial class MessageSystem : SceneObject, ISaveable
 
     public static MessageSystem Instance => Scene.Get<MessageSystem>();
 
-    private static GameDate Today => TimeManager.Instance.CurrentDate;
-
     /// <summary>The employee, active or former, or the candidate that a message is about.</summary>
     public static T? ParseAssociatedEntity<T>(Message message) where T : class
     {
@@ -89,7 +87,7 @@ public sealed partial class MessageSystem : SceneObject, ISaveable
         }
     }
 
-    private static bool IsCurrent(Message message) => message.DisplayDate <= Today;
+    private static bool IsCurrent(Message message) => message.DisplayDate <= GameDate.Today;
 
     private static Predicate<Message> About(string entityId, MessageType type) =>
         message => message.Type == type && message.AssociatedEntityID == entityId;
@@ -116,7 +114,7 @@ public sealed partial class MessageSystem : SceneObject, ISaveable
         string? cannotCancelText = null)
     {
         _messages.Add(new Message(
-            type, title, content, isForceHandled, Today.AddMonths(delayMonths), interactionType,
+            type, title, content, isForceHandled, GameDate.Today.AddMonths(delayMonths), interactionType,
             associatedEntityID, entityType, associatedData, cancelNote, cannotCancelText));
         if (delayMonths == 0)
             OnMessageListChanged?.Invoke();

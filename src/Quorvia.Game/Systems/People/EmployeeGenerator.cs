@@ -84,8 +84,8 @@ public static partial class EmployeeGenerator
             Name = NameDatabase.Instance.GetRandomName(gender),
             abilityInfo = GenerateAbilities(stage, potential, department),
             personalityInfo = GeneratePersonality(potential, stage),
-            createdDate = TimeManager.Instance.CurrentDate,
-            pooledDate = TimeManager.Instance.CurrentDate,
+            createdDate = GameDate.Today,
+            pooledDate = GameDate.Today,
         };
         person.character = TraitMapper.CalculateTrait(person.personalityInfo);
         person.portraitID = PortraitManager.Instance.AssignPortrait(PortraitManager.GetPortraitGroup(person));
@@ -128,7 +128,7 @@ public static partial class EmployeeGenerator
             story = person.story,
             increaseRate = company.salaryIncreaseRate,
             moodValue = company.moodValueDefault,
-            LastRaiseSalaryDate = TimeManager.Instance.CurrentDate,
+            LastRaiseSalaryDate = GameDate.Today,
         };
     }
 

@@ -12,8 +12,8 @@ public sealed partial class PerformanceSystem
 
     public float CalculatePerformancePressure()
     {
-        int month = TimeManager.Instance.CurrentDate.Month;
-        int monthsLeft = 13 - month;
+        int month = GameDate.Today.Month;
+        int monthsLeft = GameDate.MonthsInYear + 1 - month;
         int expectedMonth = Math.Max(GetTotalExpectedMonthlyPerformance(), 1);
 
         // At 1, the rest of the year has to go exactly as expected.

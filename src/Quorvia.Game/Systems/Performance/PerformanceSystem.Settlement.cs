@@ -26,7 +26,7 @@ public sealed partial class PerformanceSystem
         TrackPoorPerformers();
         TrackBestPerformer();
 
-        GameDate today = TimeManager.Instance.CurrentDate;
+        GameDate today = GameDate.Today;
         if (today == today.GetEndOfSeason())
             SeasonReview();
     }
@@ -59,7 +59,7 @@ public sealed partial class PerformanceSystem
     /// <summary>A hard year earns a gentler target, until the company is large. The target never falls.</summary>
     public int CalculateNextYearTarget()
     {
-        int expectedYear = 12 * GetTotalExpectedMonthlyPerformance();
+        int expectedYear = GameDate.MonthsInYear * GetTotalExpectedMonthlyPerformance();
         float pressure = expectedYear > NoReliefAboveYearly ? 0 : GameManager.Instance.GetAveragePressure();
         int raw = (int)(expectedYear * TargetShareOfExpected * (TargetPercent - TargetReliefPerPressure * pressure) / 100);
         return Math.Max(raw / TargetStep * TargetStep, currentYearlyTarget + TargetStep);

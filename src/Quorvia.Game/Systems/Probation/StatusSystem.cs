@@ -20,7 +20,7 @@ public static class StatusSystem
     /// <summary>A longer leave that was granted before is not cut short.</summary>
     public static void StartVacation(Employee employee, int months)
     {
-        GameDate end = TimeManager.Instance.CurrentDate.AddMonths(months);
+        GameDate end = GameDate.Today.AddMonths(months);
         if (!employee.IsOnVacation || employee.vacationEndDate < end)
             employee.vacationEndDate = end;
         AddStatus(employee, EmployeeStatus.Vacation);
@@ -29,7 +29,7 @@ public static class StatusSystem
 
     public static void EndVacation(Employee employee)
     {
-        employee.vacationEndDate = new GameDate(1, 1);
+        employee.vacationEndDate = GameDate.First;
         RemoveStatus(employee, EmployeeStatus.Vacation);
     }
 

@@ -57,13 +57,13 @@ public sealed partial class PromiseSystem
     // The months that replace the configured term, if any.
     private static int? SpecialTerm(PromiseType type, bool fromNegativeEvent)
     {
-        int untilDecember = 12 - TimeManager.Instance.CurrentDate.Month;
+        int untilDecember = GameDate.MonthsInYear - GameDate.Today.Month;
         return type switch
         {
             PromiseType.PromoteCore when fromNegativeEvent => 12,
             PromiseType.PromoteManager when fromNegativeEvent => 6,
             PromiseType.YearEndBonus or PromiseType.BetterPerformance => untilDecember,
-            PromiseType.TargetPerformance => untilDecember + 12,
+            PromiseType.TargetPerformance => untilDecember + GameDate.MonthsInYear,
             _ => null,
         };
     }

@@ -89,7 +89,7 @@ public sealed partial class SalarySystem : BaseDialogueManager, ISaveable
         float remaining = GetRemainingSalarySpace();
         int yearAtRecentPace = 4 * performance.GetCompanyTotalPerf(3);
         float growth = (float)performance.currentYearlyTarget / yearAtRecentPace;
-        float difficulty = TimeManager.Instance.CurrentDate.Year == 1
+        float difficulty = GameDate.Today.Year == 1
             ? 1
             : 1 + CapGrowthPerPressure * GameManager.Instance.GetAveragePressure();
         float awardBonus = AwardSystem.Instance.GetThisYearSalaryCapBonus();

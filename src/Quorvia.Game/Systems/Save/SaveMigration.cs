@@ -53,7 +53,7 @@ internal static class SaveMigration
             FormerBranchEmployees = [],
             ActivePlans = [],
             BranchEventLogs = [],
-            LastResignationGlobalDate = new GameDate(1, 1),
+            LastResignationGlobalDate = GameDate.First,
         };
     }
 

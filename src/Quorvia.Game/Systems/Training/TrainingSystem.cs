@@ -10,7 +10,7 @@ public sealed partial class TrainingSystem : BaseDialogueManager, ISaveable
     private const int QuotaMonths = 2;
     private const string InductionMark = nameof(TrainingType.Induction);
 
-    private static readonly GameDate NoExpiry = new(1, 1);
+    private static readonly GameDate NoExpiry = GameDate.First;
 
     public int freeTrainingQuotas;
     /// <summary>The first month in which the quotas no longer count.</summary>
@@ -19,14 +19,12 @@ public sealed partial class TrainingSystem : BaseDialogueManager, ISaveable
 
     public static TrainingSystem Instance => Scene.Get<TrainingSystem>();
 
-    public bool HasFreeTrainingQuota => freeTrainingQuotas > 0 && Today < trainingQuotaExpiryDate;
-
-    private static GameDate Today => TimeManager.Instance.CurrentDate;
+    public bool HasFreeTrainingQuota => freeTrainingQuotas > 0 && GameDate.Today < trainingQuotaExpiryDate;
 
     public void GrantFreeTrainingQuotas()
     {
         freeTrainingQuotas = (int)CareerSystem.Instance.CurrentCareerLevel + BaseQuotas;
-        trainingQuotaExpiryDate = Today.AddMonths(QuotaMonths);
+        trainingQuotaExpiryDate = GameDate.Today.AddMonths(QuotaMonths);
         Logger.Log($"获得 {freeTrainingQuotas} 个免费培训名额，有效期至 {trainingQuotaExpiryDate}。");
     }
 
@@ -193,7 +191,7 @@ public sealed partial class TrainingSystem : BaseDialogueManager, ISaveable
             isValid = true,
             type = type,
             name = name,
-            endDate = Today.AddMonths(months),
+            endDate = GameDate.Today.AddMonths(months),
             cost = cost,
         };
 

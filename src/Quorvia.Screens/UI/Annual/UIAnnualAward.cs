@@ -78,7 +78,7 @@ public sealed class UIAnnualAward : FullStage
 
         InitializeUI();
         string awardName = ConfigManager.Award.GetAwardByType(type)!.awardName;
-        yearText.Text = $"第{TimeManager.Instance.CurrentDate.Year}年 · 年度颁奖典礼";
+        yearText.Text = $"第{GameDate.Today.Year}年 · 年度颁奖典礼";
         _awardName.Text = awardName;
         _trophy.Sprite = new Sprite($"Awards/{type}");
 

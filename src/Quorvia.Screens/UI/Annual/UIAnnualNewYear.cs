@@ -59,7 +59,7 @@ public sealed class UIAnnualNewYear : FullStage
         foreach (Widget block in infoCanvases)
             block.Alpha = 0;
         CanvasGroupController.Set(confirmButton, false);
-        yearText.Text = $"第{TimeManager.Instance.CurrentDate.Year + 1}年，请多关照";
+        yearText.Text = $"第{GameDate.Today.Year + 1}年，请多关照";
 
         // The verdict is worded first, because the reset forgets whether the target was reached.
         NewPerfTargetText.Text = NewYearReport.Target();

@@ -62,7 +62,7 @@ public sealed class UIAnnualRanking : FullStage
         CanvasGroupController.Set(confirmButton, false);
         CanvasGroupController.FadeIn(this);
         scrollRect.Locked = true;
-        yearText.Text = $"第{TimeManager.Instance.CurrentDate.Year}年 · 年度榜单";
+        yearText.Text = $"第{GameDate.Today.Year}年 · 年度榜单";
         if (ConfigManager.Award.GetAwardByType(AwardSystem.Instance.GetCurrentRankingType()) is { } award)
             titleText.Text = award.awardName;
 

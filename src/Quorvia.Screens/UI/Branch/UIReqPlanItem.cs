@@ -58,7 +58,7 @@ public sealed class UIReqPlanItem : Card
             ? $"来自分公司{BranchRecruitmentPlan.Boss}："
             : $"来自分公司{plan.targetDepartment}部主管{plan.sponsorManagerName}：";
 
-        int monthsLeft = GameDate.MonthsBetween(TimeManager.Instance.CurrentDate, plan.expiryDate);
+        int monthsLeft = GameDate.MonthsUntil(plan.expiryDate);
         expirationText.Text = monthsLeft.ToString();
         expirationText.Color =
             inDetail && monthsLeft < WarnBelowMonths ? ColorCollection.rankChangeNegativeText : ColorCollection.labelColor;

@@ -51,7 +51,7 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
 
     private void UpdateTimelineUI()
     {
-        GameDate today = TimeManager.Instance.CurrentDate;
+        GameDate today = GameDate.Today;
         yearText.Text = $"第{today.Year}年";
         timeLineImage.X = -MonthSpacing;
         savedText.Alpha = 0;

@@ -100,7 +100,7 @@ public sealed class UIMainInterface : Box, IMainView
 
     public void UpdateTime()
     {
-        GameDate today = TimeManager.Instance.CurrentDate;
+        GameDate today = GameDate.Today;
         _status.ShowDate(today);
         _room.Show(today.GetSeason());
     }

@@ -33,7 +33,7 @@ public sealed class UIPerformancePanel : Sheet
 
     public void Setup()
     {
-        Season season = TimeManager.Instance.CurrentDate.GetSeason();
+        Season season = GameDate.Today.GetSeason();
         Title.Text = $"{season}季绩效";
         _seasonIcon.Sprite = new Sprite($"Icons/Seasons/{season}");
         _list.EmptyNote.Active = EmployeeManager.Instance.ActiveEmployees.Count == 0;

@@ -60,7 +60,7 @@ public sealed class UICandidateEntry : CardButton
     private void Setup(Candidate candidate, int warnBelowMonths, bool isSelectable)
     {
         CurrentCandidate = candidate;
-        int monthsPooled = GameDate.MonthsBetween(candidate.pooledDate, TimeManager.Instance.CurrentDate);
+        int monthsPooled = GameDate.MonthsSince(candidate.pooledDate);
         int monthsLeft = RecruitmentManager.PoolMonths - monthsPooled;
         expirationText.Text = $"还剩{monthsLeft}个月";
         expirationText.Color =

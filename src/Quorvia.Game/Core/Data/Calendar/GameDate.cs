@@ -21,7 +21,11 @@ public struct GameDate : IComparable<GameDate>, IEquatable<GameDate>
 
     public readonly bool IsValid => Year >= 1 && Month is >= 1 and <= MonthsInYear;
 
-    private static GameDate First => new(1, 1);
+    /// <summary>The calendar's first month, which also stands for "long ago".</summary>
+    public static GameDate First => new(1, 1);
+
+    /// <summary>The running game's month.</summary>
+    public static GameDate Today => TimeManager.Instance.CurrentDate;
 
     public static GameDate FromTotalMonths(int totalMonths) => totalMonths <= 0
         ? new GameDate(0, 0)
@@ -29,6 +33,10 @@ public struct GameDate : IComparable<GameDate>, IEquatable<GameDate>
 
     public static int MonthsBetween(GameDate startDate, GameDate endDate) =>
         startDate.CheckValid() && endDate.CheckValid() ? endDate.ToTotalMonths() - startDate.ToTotalMonths() : 0;
+
+    public static int MonthsSince(GameDate date) => MonthsBetween(date, Today);
+
+    public static int MonthsUntil(GameDate date) => MonthsBetween(Today, date);
 
     public static string GetStringFromMonths(int months) => $"{months / MonthsInYear}年{months % MonthsInYear}月";
 

@@ -55,7 +55,7 @@ public partial class Employee
             return;
 
         bondType = type;
-        bondFormedDate = Today;
+        bondFormedDate = GameDate.Today;
         loyalty += BondLoyalty;
         Logger.Log($"员工 {Name} 与公司建立了羁绊：{type}！", LogLevel.Info);
     }

@@ -7,12 +7,12 @@ public partial class Employee
 
     public void AddMonthlyPerformance(int performanceValue, bool IsBest = false)
     {
-        if (PerformanceHistory is [.., var last] && last.Date.AddMonths(1) is var expected && expected != Today)
+        if (PerformanceHistory is [.., var last] && last.Date.AddMonths(1) is var expected && expected != GameDate.Today)
         {
-            Logger.Log($"员工 {Name} 的绩效记录不连续！上一条记录日期: {last.Date}, 期望日期: {expected}, 当前日期: {Today}", LogLevel.Error);
+            Logger.Log($"员工 {Name} 的绩效记录不连续！上一条记录日期: {last.Date}, 期望日期: {expected}, 当前日期: {GameDate.Today}", LogLevel.Error);
         }
 
-        PerformanceHistory.Add(new MonthlyPerformanceRecord(Today, performanceValue, IsBest));
+        PerformanceHistory.Add(new MonthlyPerformanceRecord(GameDate.Today, performanceValue, IsBest));
         PerformanceHistory.RemoveRange(0, Math.Max(0, PerformanceHistory.Count - MAX_PERFORMANCE_RECORDS));
     }
 
@@ -25,12 +25,12 @@ public partial class Employee
         }
 
         PerformanceHistory[^1].IsDepartmentBestInSeason = true;
-        AddExperience(ExperienceType.PerformanceBest, $"{Today.GetSeason()}季{department}部门最佳员工");
+        AddExperience(ExperienceType.PerformanceBest, $"{GameDate.Today.GetSeason()}季{department}部门最佳员工");
     }
 
     public bool IsDepartmentBestInLastSeason()
     {
-        GameDate endOfLastSeason = Today.GetStartOfSeason().AddMonths(-1);
+        GameDate endOfLastSeason = GameDate.Today.GetStartOfSeason().AddMonths(-1);
         return PerformanceHistory.FindLast(record => record.Date == endOfLastSeason)?.IsDepartmentBestInSeason ?? false;
     }
 
@@ -39,11 +39,14 @@ public partial class Employee
 
     public int GetAveragePerformance(int months) => (int)RecentValues(months).DefaultIfEmpty().Average();
 
+    /// <summary>The mean of the last twelve records, by which people are compared.</summary>
+    public int GetYearAveragePerformance() => GetAveragePerformance(GameDate.MonthsInYear);
+
     public int GetTotalPerformance(int months) => RecentValues(months).Sum();
 
-    public int GetSeaonalPerformance() => SumWhere(date => Today.IsInSameSeason(date));
+    public int GetSeaonalPerformance() => SumWhere(date => GameDate.Today.IsInSameSeason(date));
 
-    public int GetAnnualPerformance() => SumWhere(date => date.Year == Today.Year);
+    public int GetAnnualPerformance() => SumWhere(date => date.Year == GameDate.Today.Year);
 
     public float GetSalaryPerfRatio() => PerYearlyAverage(Salary);
 
@@ -58,7 +61,7 @@ public partial class Employee
 
     private float PerYearlyAverage(float value)
     {
-        int average = GetAveragePerformance(12);
+        int average = GetYearAveragePerformance();
         return average > 0 ? value / average : 0;
     }
 }

@@ -37,7 +37,7 @@ public partial class Employee
         }
 
         // Counted from the month of joining, so that looking back never leaves the calendar.
-        int thisMonth = GameDate.MonthsBetween(joinDate, Today);
+        int thisMonth = GameDate.MonthsSince(joinDate);
         int first = Math.Max(0, thisMonth - monthsCount);
         int end = Math.Min(ProbationLength, thisMonth);
         return Math.Max(0, end - first);
@@ -64,7 +64,7 @@ public partial class Employee
 
     private int? MonthsEmployed()
     {
-        if ((isActive ? Today : leaveDate) is { } end)
+        if ((isActive ? GameDate.Today : leaveDate) is { } end)
             return GameDate.MonthsBetween(joinDate, end);
 
         Logger.Log($"员工 {Name} 的入职时长计算异常：既不在职也没有离职日期。", LogLevel.Error);

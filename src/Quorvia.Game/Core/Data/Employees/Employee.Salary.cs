@@ -28,7 +28,7 @@ public partial class Employee
     {
         _salary = ToStoredSalary((1 + rate) * _salary);
         OnSalaryChanged?.Invoke();
-        LastRaiseSalaryDate = Today;
+        LastRaiseSalaryDate = GameDate.Today;
         AddExperience(ExperienceType.SalaryRaised, $"加薪{(int)(rate * 100)}%");
         if (addThought)
             AddThought(ThoughtType.Salary_Raised);

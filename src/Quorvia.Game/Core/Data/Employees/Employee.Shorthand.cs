@@ -14,7 +14,7 @@ public partial class Employee
 
     public void AddExperience(ExperienceType type, string content) => ExperienceLog.Add(new EmployeeExperience(type, content));
 
-    public bool IsOnCooldown(EventType type) => eventCooldowns.TryGetValue(type, out GameDate end) && Today < end;
+    public bool IsOnCooldown(EventType type) => eventCooldowns.TryGetValue(type, out GameDate end) && GameDate.Today < end;
 
-    public void StartCooldown(EventType type, int months) => eventCooldowns[type] = Today.AddMonths(months);
+    public void StartCooldown(EventType type, int months) => eventCooldowns[type] = GameDate.Today.AddMonths(months);
 }

@@ -103,9 +103,9 @@ public partial class Employee
     }
 
     public bool IsOnVacation =>
-        activeStatus.Contains(EmployeeStatus.Vacation) && vacationEndDate.IsValid && Today < vacationEndDate;
+        activeStatus.Contains(EmployeeStatus.Vacation) && vacationEndDate.IsValid && GameDate.Today < vacationEndDate;
 
-    public bool IsInTraining => currentTraining.isValid && Today < currentTraining.endDate;
+    public bool IsInTraining => currentTraining.isValid && GameDate.Today < currentTraining.endDate;
 
     /// <summary>Older save files kept only resignations under this name. It is read and never written.</summary>
     [JsonProperty("triggeredUniqueEvents")]
@@ -113,8 +113,6 @@ public partial class Employee
     {
         set => _legacyUniqueEvents = value;
     }
-
-    private static GameDate Today => TimeManager.Instance.CurrentDate;
 
     private void CopyPerson(Employee source)
     {

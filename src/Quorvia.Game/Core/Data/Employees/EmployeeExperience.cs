@@ -14,7 +14,7 @@ public class EmployeeExperience
     public EmployeeExperience(ExperienceType type, string content)
     {
         Type = type;
-        Date = TimeManager.Instance.CurrentDate;
+        Date = GameDate.Today;
         Content = content;
     }
 

@@ -28,7 +28,7 @@ public class Promise
     {
         ID = Rng.NewGuid().ToString();
         Type = type;
-        CreationDate = TimeManager.Instance.CurrentDate;
+        CreationDate = GameDate.Today;
         ExpiredDate = CreationDate.AddMonths(expiration ?? GetInfo()!.expiration);
         FromNegativeEvent = fromNegativeEvent;
         CheckCondition = checkCondition;
@@ -47,8 +47,8 @@ public class Promise
 
     public PromiseInfo? GetInfo() => ConfigManager.Promise.GetPromiseInfo(Type);
 
-    public int GetPromiseDuration() => GameDate.MonthsBetween(CreationDate, TimeManager.Instance.CurrentDate);
+    public int GetPromiseDuration() => GameDate.MonthsSince(CreationDate);
 
     /// <summary>Months until it falls due; negative once it is overdue.</summary>
-    public int GetTimeLeft() => GameDate.MonthsBetween(TimeManager.Instance.CurrentDate, ExpiredDate);
+    public int GetTimeLeft() => GameDate.MonthsUntil(ExpiredDate);
 }

@@ -112,7 +112,7 @@ public class Candidate
     {
         state = newState;
         if (newState == candidateState.泡池子)
-            pooledDate = TimeManager.Instance.CurrentDate;
+            pooledDate = GameDate.Today;
         if (reason != PoolReason.None)
             poolReason = reason;
         Logger.Log($"候选人 {Name} 状态变更为 {newState} (原因: {reason})", LogLevel.Debug);
@@ -120,5 +120,5 @@ public class Candidate
 
     /// <summary>Someone from out of town needs until next month to get here.</summary>
     public bool CanInterviewThisMonth() => state == candidateState.待面试
-        && (location != Location.外地 || GameDate.MonthsBetween(createdDate, TimeManager.Instance.CurrentDate) > 0);
+        && (location != Location.外地 || GameDate.MonthsSince(createdDate) > 0);
 }

@@ -52,7 +52,7 @@ public sealed partial class EventManager
             return;
 
         bool isProactive = _proactiveNegativeEvents.Contains(grievance.Type);
-        if (MonthsSince(emp.CurrentNegativeStateStartDate) >= (isProactive ? ProactiveLapseMonths : ReactiveLapseMonths))
+        if (GameDate.MonthsSince(emp.CurrentNegativeStateStartDate) >= (isProactive ? ProactiveLapseMonths : ReactiveLapseMonths))
             DowngradeEventState(emp, isDoubleCooldown: false);
         else if (isProactive)
             EscalateOrFade(emp, grievance);

@@ -21,8 +21,8 @@ public sealed partial class EventManager
         Logger.Log($"触发事件: {grievance.Name} -> 员工: {emp.Name}");
         UpgradeEventState(emp);
         emp.currentNegativeEvent = evt;
-        emp.CurrentNegativeStateStartDate = Today;
-        negativeEventCooldown = Today;
+        emp.CurrentNegativeStateStartDate = GameDate.Today;
+        negativeEventCooldown = GameDate.Today;
         MessageSystem.Instance.NegativeEventMessage(emp, grievance.Name);
     }
 
@@ -106,7 +106,7 @@ public sealed partial class EventManager
         else
         {
             EnterState(emp, EmployeeStatus.Worry);
-            emp.AllNegativeStateStartDate = Today;
+            emp.AllNegativeStateStartDate = GameDate.Today;
         }
     }
 
@@ -135,6 +135,6 @@ public sealed partial class EventManager
     private static void RestartPeriod(Employee emp)
     {
         emp.eventConditionsNotMetMonths = 0;
-        emp.CurrentNegativeStateStartDate = Today;
+        emp.CurrentNegativeStateStartDate = GameDate.Today;
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class EventManager
 
             Employee target = Rng.Rules.Pick(targets);
             ActivateRandomEvent(picked, target);
-            randomEventCooldown = Today;
+            randomEventCooldown = GameDate.Today;
             Logger.Log($"随机事件触发成功: {picked.Type}, 目标: {target.Name}");
             return;
         }
@@ -58,11 +58,11 @@ public sealed partial class EventManager
         else
             Logger.Log("随机事件触发错误", LogLevel.Error);
 
-        eventLastTriggerDates[evt.Type] = Today;
+        eventLastTriggerDates[evt.Type] = GameDate.Today;
     }
 
     private int? MonthsSinceLast(RandomEvent evt) =>
-        eventLastTriggerDates.TryGetValue(evt.Type, out GameDate last) ? MonthsSince(last) : null;
+        eventLastTriggerDates.TryGetValue(evt.Type, out GameDate last) ? GameDate.MonthsSince(last) : null;
 
     private bool IsResting(RandomEvent evt) => evt.CooldownMonths > 0 && MonthsSinceLast(evt) <= evt.CooldownMonths;
 

@@ -75,7 +75,7 @@ public sealed partial class EventManager
         int delay = Rng.Rules.Range(1, MaxNoticeMonths + 1);
         MessageSystem.Instance.ResignationEventMessage(emp, resignation, delay);
         MessageSystem.Instance.ResignationMessage(emp, resignAfterConfirm: true, delay);
-        emp.AddExperience(ExperienceType.ResignationEvent, $"因{resignation.Reason}决定于{Today.AddMonths(delay)}离职");
+        emp.AddExperience(ExperienceType.ResignationEvent, $"因{resignation.Reason}决定于{GameDate.Today.AddMonths(delay)}离职");
     }
 
     /// <summary>Rivals go after a department's best, unless the best is also its best paid, and paid generously.</summary>
@@ -105,7 +105,7 @@ public sealed partial class EventManager
 
         if (type is ResignationType.Poached or ResignationType.NewChallenge)
             winner.triggeredUniqueEvents.Add($"{type}");
-        resignationEventCooldown = Today;
+        resignationEventCooldown = GameDate.Today;
         ActivateResignation(winner, type);
         return true;
     }

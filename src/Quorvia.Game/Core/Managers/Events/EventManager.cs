@@ -15,19 +15,17 @@ public sealed partial class EventManager : SceneObject, ISaveable
 
     public static EventManager Instance => Scene.Get<EventManager>();
 
-    private static GameDate Today => TimeManager.Instance.CurrentDate;
-
     private static EmployeeManager Roster => EmployeeManager.Instance;
 
     private static IEnumerable<Employee> FormalEmployees => Roster.ActiveEmployees.Where(employee => !employee.IsOnProbation);
 
-    public void InitializeNewGame() => negativeEventCooldown = resignationEventCooldown = randomEventCooldown = Today;
+    public void InitializeNewGame() => negativeEventCooldown = resignationEventCooldown = randomEventCooldown = GameDate.Today;
 
-    public bool CheckNegativeEventGlobalCooldown() => MonthsSince(negativeEventCooldown) > NegativeGapMonths;
+    public bool CheckNegativeEventGlobalCooldown() => GameDate.MonthsSince(negativeEventCooldown) > NegativeGapMonths;
 
-    public bool CheckRandomEventGlobalCooldown() => MonthsSince(randomEventCooldown) > RandomGapMonths;
+    public bool CheckRandomEventGlobalCooldown() => GameDate.MonthsSince(randomEventCooldown) > RandomGapMonths;
 
-    public bool CheckResignationEventGlobalCooldown() => MonthsSince(resignationEventCooldown) > ResignationGapMonths;
+    public bool CheckResignationEventGlobalCooldown() => GameDate.MonthsSince(resignationEventCooldown) > ResignationGapMonths;
 
     public bool CheckEventCooldown(Employee emp, EventType type) => !emp.IsOnCooldown(type);
 
@@ -52,8 +50,6 @@ public sealed partial class EventManager : SceneObject, ISaveable
         randomEventCooldown = GameDate.LoadGameDate(saved.randomEventCooldown);
         eventLastTriggerDates = new(saved.eventLastTriggerDates ?? []);
     }
-
-    private static int MonthsSince(GameDate date) => GameDate.MonthsBetween(date, Today);
 
     private static bool RollBelow(float percent) => Rng.Rules.Range(0, 100) < percent;
 }

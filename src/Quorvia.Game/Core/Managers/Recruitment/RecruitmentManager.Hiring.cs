@@ -23,7 +23,7 @@ public sealed partial class RecruitmentManager
         }
 
         Employee employee = EmployeeGenerator.CreateEmployeeFromCandidate(candidate);
-        employee.joinDate = TimeManager.Instance.CurrentDate;
+        employee.joinDate = GameDate.Today;
         if (employee.stage == StageLevel.老手 || employee.triggeredUniqueEvents.Contains(nameof(PromiseType.SkipProbation)))
             JoinFormally(employee);
         else

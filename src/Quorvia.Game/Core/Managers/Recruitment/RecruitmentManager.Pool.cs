@@ -86,7 +86,7 @@ public sealed partial class RecruitmentManager
     }
 
     private static bool HasWaitedTooLong(Candidate candidate) =>
-        GameDate.MonthsBetween(candidate.pooledDate, TimeManager.Instance.CurrentDate) >= PoolMonths;
+        GameDate.MonthsSince(candidate.pooledDate) >= PoolMonths;
 
     private static int? ReturnPercent(PoolReason reason) => reason switch
     {

@@ -37,7 +37,8 @@ public sealed partial class DismissalManager
     /// <summary>A month's pay for every year begun, and one more.</summary>
     private static float GetCompensation(Employee employee) => employee.IsOnProbation
         ? 0
-        : MathF.Round(employee.Salary * (employee.GetEmployLengthInYears() + 1) / 12, 1, MidpointRounding.AwayFromZero);
+        : MathF.Round(
+            employee.Salary * (employee.GetEmployLengthInYears() + 1) / GameDate.MonthsInYear, 1, MidpointRounding.AwayFromZero);
 
     private void FinalizeDismissal(string decision)
     {
@@ -72,7 +73,7 @@ public sealed partial class DismissalManager
                 Record("承诺证明自己否则离开", ThoughtType.Dismissal_Cancel_Promise, $"{agreed}{pronoun}承诺要证明自己以免于被解雇");
                 break;
             case DismissalReaction.Stay_Improve:
-                TakePromise(employee, PromiseType.ImproveOrLeave, employee.GetAveragePerformance(12));
+                TakePromise(employee, PromiseType.ImproveOrLeave, employee.GetYearAveragePerformance());
                 Record("承诺提高表现否则离开", ThoughtType.Dismissal_Cancel_Promise, $"{agreed}{pronoun}承诺要提高表现以免于被解雇");
                 break;
             case DismissalReaction.Stay_Reduction:

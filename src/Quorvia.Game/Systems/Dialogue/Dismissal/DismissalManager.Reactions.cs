@@ -51,7 +51,7 @@ public sealed partial class DismissalManager
         DismissalReason.SalaryHigh => TalkOdds.AmongTheDearest(employee),
         DismissalReason.PersonalityMismatch => CompareWithTeam(employee),
         DismissalReason.Dissatisfaction => 50
-            + 5 * GameDate.MonthsBetween(employee.AllNegativeStateStartDate, TimeManager.Instance.CurrentDate)
+            + 5 * GameDate.MonthsSince(employee.AllNegativeStateStartDate)
             - 0.0125f * (employee.moodValue * employee.moodValue),
         DismissalReason.PromiseNotMet => 0,
         _ => TalkOdds.NoGrounds("判断解雇理由合理性错误"),

@@ -19,7 +19,7 @@ public abstract class NegativeEvent(Employee employee) : EmployeeEvent(employee)
     public abstract string Name { get; }
 
     protected int MonthsSinceRaise =>
-        GameDate.MonthsBetween(_targetEmployee.LastRaiseSalaryDate, TimeManager.Instance.CurrentDate);
+        GameDate.MonthsSince(_targetEmployee.LastRaiseSalaryDate);
 
     protected bool IsManager => _targetEmployee.rank == EmployeeRank.主管;
 

@@ -7,7 +7,7 @@ public sealed class BranchData
     public List<BranchEmployee>? FormerBranchEmployees;
     public List<BranchRecruitmentPlan>? ActivePlans;
     public List<string>? BranchEventLogs;
-    public int[]? CompletedPlansPerMonth = new int[12];
+    public int[]? CompletedPlansPerMonth = new int[GameDate.MonthsInYear];
     public int CurrentWorldRank;
     public GameDate LastResignationGlobalDate;
     public bool hasCreatedMessage;

@@ -26,7 +26,7 @@ public sealed class RetirementResignation(Employee employee) : ResignationEvent(
             return false;
 
         float years = roll / RollPerExtraYear + MinRehireYears;
-        _targetEmployee.retireYear = TimeManager.Instance.CurrentDate.AddMonths((int)(years * 12));
+        _targetEmployee.retireYear = GameDate.Today.AddMonths((int)(years * GameDate.MonthsInYear));
         _targetEmployee.ChangeLoyalty(RehireLoyalty);
         _targetEmployee.AddExperience(ExperienceType.Rehire, "退休返聘");
         _targetEmployee.AddThought(ThoughtType.Rehired);
