@@ -17,6 +17,41 @@ public class RandomSource(int? seed = null)
     public virtual float Range(float min, float max) =>
         (float)double.Lerp(min, max, _random.Next(FloatSteps + 1) / (double)FloatSteps);
 
+    public bool TossCoin() => Value < 0.5f;
+
+    /// <summary>Whether a whole number from 0 to 99 falls below the chance.</summary>
+    public bool RollPercent(float chance) => Range(0, 100) < chance;
+
+    /// <summary>The position of the chance that one draw falls into. The remainder goes to the position after them.</summary>
+    public int DrawBand(params ReadOnlySpan<float> chances)
+    {
+        float draw = Value;
+        float limit = 0;
+        for (int band = 0; band < chances.Length; band++)
+        {
+            limit += chances[band];
+            if (draw < limit)
+                return band;
+        }
+
+        return chances.Length;
+    }
+
+    /// <summary>The position of a weight, each as likely as it is large.</summary>
+    /// <returns>Null when the draw lands on the very end, as it does when nothing weighs anything.</returns>
+    public int? DrawByWeight(IReadOnlyList<float> weights)
+    {
+        float draw = Range(0f, weights.Sum());
+        for (int position = 0; position < weights.Count; position++)
+        {
+            if (weights[position] > draw)
+                return position;
+            draw -= weights[position];
+        }
+
+        return null;
+    }
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     /// <returns>Null when nothing weighs anything.</returns>

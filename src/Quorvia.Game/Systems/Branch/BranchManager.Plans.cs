@@ -28,7 +28,7 @@ public sealed partial class BranchManager
         float chance = Math.Max(participation + 40 + idle + size, floor);
 
         Logger.Log($"尝试生成分公司计划，概率: {chance}%(参与度修正{participation};空闲度修正{idle};规模修正{size})");
-        if (Roll(chance))
+        if (Rng.Rules.RollPercent(chance))
             GeneratePlan();
     }
 
@@ -68,12 +68,8 @@ public sealed partial class BranchManager
     public static StageLevel? DetermineTargetStage(PlanCategory category)
     {
         RecruitmentPlanConfigData row = RowOf(category);
-        float draw = Rng.Rules.Value;
-        if (draw < row.newbieProb)
-            return StageLevel.新手;
-        if (draw < row.newbieProb + row.matureProb)
-            return StageLevel.成熟;
-        return draw < row.newbieProb + row.matureProb + row.veteranProb ? StageLevel.老手 : null;
+        var stage = (StageLevel)Rng.Rules.DrawBand(row.newbieProb, row.matureProb, row.veteranProb);
+        return Enum.IsDefined(stage) ? stage : null;
     }
 
     /// <summary>Draws templates by weight, never one that touches a topic already used.</summary>
@@ -125,8 +121,8 @@ public sealed partial class BranchManager
     private static List<RequirementTemplate> ChooseTemplates(PlanCategory category, HashSet<RequirementTag> usedTags)
     {
         int modifier = RowOf(category).countModifier;
-        int resumeCount = Roll(15 * LevelsPastUnlock + 30 + modifier) ? 2 : 1;
-        int attributeCount = Roll(30 * LevelsPastUnlock + 15 + modifier) ? 2 : 1;
+        int resumeCount = Rng.Rules.RollPercent(15 * LevelsPastUnlock + 30 + modifier) ? 2 : 1;
+        int attributeCount = Rng.Rules.RollPercent(30 * LevelsPastUnlock + 15 + modifier) ? 2 : 1;
 
         List<RequirementTemplate> templates = [];
         ExtractTemplatesFromPool(resumeCount, usedTags, category, isResumeReq: true, templates);

@@ -62,12 +62,12 @@ public sealed partial class BranchManager
     {
         float stageRate = ConfigManager.Stage.GetStageConfigData(employee.stage).growthRate;
         float growth = 0.5f * stageRate + employee.aptitude + employee.ambition - 20;
-        if (Roll(1.5f * growth + 5))
+        if (Rng.Rules.RollPercent(1.5f * growth + 5))
         {
             if (++employee.currentScore % ScoreMilestone == 0)
                 employee.AddLog($"成长到{employee.currentScore}分", addToGlobalLogs: true);
         }
-        else if (employee.stage == StageLevel.老手 && Roll(-5 - 0.5f * growth))
+        else if (employee.stage == StageLevel.老手 && Rng.Rules.RollPercent(-5 - 0.5f * growth))
         {
             employee.currentScore--;
         }
@@ -80,7 +80,7 @@ public sealed partial class BranchManager
             return;
 
         float merit = 0.5f * employee.ambition + 0.5f * employee.stability + 2.5f * employee.GetEmployLengthInYears();
-        if (!Roll(merit - 5 * ((int)employee.professionTitle + 1) - 5))
+        if (!Rng.Rules.RollPercent(merit - 5 * ((int)employee.professionTitle + 1) - 5))
             return;
 
         employee.professionTitle++;
@@ -103,7 +103,7 @@ public sealed partial class BranchManager
     private void ProcessResignations()
     {
         List<BranchEmployee> leaving = [];
-        if (BranchEmployees.Find(employee => Roll(ResignationChance(employee))) is { } restless)
+        if (BranchEmployees.Find(employee => Rng.Rules.RollPercent(ResignationChance(employee))) is { } restless)
         {
             LogLeaving(restless, "离职", $"{restless.professionTitle}员工");
             leaving.Add(restless);
@@ -133,7 +133,7 @@ public sealed partial class BranchManager
         BranchEmployee? challenger = StaffOf(manager.department)
             .Where(employee => Strength(employee) > Strength(manager) + ChallengerLead)
             .MaxBy(employee => employee.argument);
-        return challenger is not null && Roll(challenger.argument - manager.willpower + 5);
+        return challenger is not null && Rng.Rules.RollPercent(challenger.argument - manager.willpower + 5);
 
         static int Strength(BranchEmployee employee) => employee.currentScore + 2 * employee.management;
     }

@@ -92,8 +92,6 @@ public sealed partial class BranchManager : SceneObject, ISaveable
 
     protected override void OnCreate() => LoadTextDb();
 
-    private static bool Roll(float percent) => percent > Rng.Rules.Range(0, 100);
-
     private static List<BranchEmployee> Copy(List<BranchEmployee>? employees) =>
         employees?.ConvertAll(employee => new BranchEmployee(employee)) ?? [];
 

@@ -6,6 +6,8 @@ internal static class TalkOdds
     /// <summary>A roll to hold against chances in percent.</summary>
     public static float Roll() => Rng.Rules.Range(0f, 100f);
 
+    public static bool Succeeds(float chance) => Roll() < chance;
+
     /// <summary>Highest for the best performer of the past year.</summary>
     public static float AmongTheBest(Employee employee) => RankByPerformance(employee, ascending: false);
 

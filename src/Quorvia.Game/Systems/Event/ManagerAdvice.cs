@@ -44,7 +44,7 @@ public sealed class ManagerAdvice(Employee manager)
     private Employee? FindConflict() => Enum.GetValues<PersonalityType>()
         .Select(trait => _staff.Find(employee => Math.Abs(employee.ValueOf(trait) - manager.ValueOf(trait)) > ClashingDifference))
         .OfType<Employee>()
-        .FirstOrDefault(opposite => Rng.Rules.Range(0, 100) < QuarrelChance(opposite));
+        .FirstOrDefault(opposite => Rng.Rules.RollPercent(QuarrelChance(opposite)));
 
     private int QuarrelChance(Employee employee) =>
         2 * (manager.ValueOf(PersonalityType.争论) + employee.ValueOf(PersonalityType.争论)) - 25;

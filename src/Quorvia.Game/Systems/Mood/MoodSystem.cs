@@ -100,7 +100,7 @@ public sealed partial class MoodSystem : SceneObject
 
         // Floored, or a very crowded mind would turn a negative chance into a positive one.
         float chance = thoughtGenerationRate * (leaning + BaseThoughtChance - calm) * Math.Max(0, crowding);
-        if (chance <= Rng.Rules.Range(0, 100))
+        if (!Rng.Rules.RollPercent(chance))
             return;
 
         employee.AddThought(new Thought(row.type, Describe(row.type, related), row.baseImpact, row.durationMonths));

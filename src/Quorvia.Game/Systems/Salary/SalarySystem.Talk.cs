@@ -66,7 +66,7 @@ public sealed partial class SalarySystem
         float chance = 100 - 100 * salary / fairSalary + 4 * percentage;
         _raisePercentage = percentage;
 
-        if (Succeeds(chance))
+        if (TalkOdds.Succeeds(chance))
         {
             _currentReaction = TalkReaction.SalaryRaise_Inspired;
             employee.AddExperience(ExperienceType.SalaryRaised, $"加薪{percentage}%，员工深受鼓舞");
@@ -101,7 +101,7 @@ public sealed partial class SalarySystem
         };
         float chance = Resisted(employee, 2 * employee.loyalty + 0.5f * grounds + 50 * (employee.Salary / fairSalary - 1.25f));
 
-        if (Succeeds(chance))
+        if (TalkOdds.Succeeds(chance))
         {
             _currentReaction = TalkReaction.SalaryCut_Accept;
             employee.Salary *= 1 + SalaryCutRate;
@@ -131,7 +131,7 @@ public sealed partial class SalarySystem
         };
         float chance = Resisted(employee, grounds) + 2 * employee.loyalty;
 
-        if (Succeeds(chance))
+        if (TalkOdds.Succeeds(chance))
         {
             _currentReaction = TalkReaction.ResetRaiseRate_Accept;
             employee.increaseRate = StandardRaiseRate;
@@ -180,8 +180,6 @@ public sealed partial class SalarySystem
     // The argumentative and the ambitious are slow to give anything up, whatever the grounds.
     private static float Resisted(Employee employee, float appeal) =>
         appeal + 20 - 2 * employee.ValueOf(PersonalityType.争论) - 2 * employee.ValueOf(PersonalityType.野心);
-
-    private static bool Succeeds(float percent) => TalkOdds.Roll() < percent;
 
     private static string TextWithRate(string key, float percentage) =>
         TextFormatter.Replace(GetText(key), RatePlaceholder, $"{percentage:0.##}");

@@ -123,7 +123,7 @@ public sealed partial class TrainingSystem
         SpendActionPoint();
     }
 
-    private bool Accepts(float percent) => WasPromisedTraining || Rng.Rules.Range(0, 100) < percent;
+    private bool Accepts(float percent) => WasPromisedTraining || Rng.Rules.RollPercent(percent);
 
     private void Offer(TrainingType type, bool isAccepted)
     {

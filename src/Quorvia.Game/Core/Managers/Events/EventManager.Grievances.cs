@@ -63,7 +63,7 @@ public sealed partial class EventManager
         if (grievance.CheckTriggerCondition())
         {
             emp.eventConditionsNotMetMonths = 0;
-            if (CheckNegativeEventGlobalCooldown() && CheckEventCooldown(emp, grievance.Type) && RollBelow(ChanceOf(grievance)))
+            if (CheckNegativeEventGlobalCooldown() && CheckEventCooldown(emp, grievance.Type) && Rng.Rules.RollPercent(ChanceOf(grievance)))
                 ActivateNegativeEvent(emp, grievance.Type);
         }
         else if (++emp.eventConditionsNotMetMonths >= ConditionsNotMetThreshold)
@@ -79,7 +79,7 @@ public sealed partial class EventManager
 
         foreach (var (type, chance) in GroundsOf(emp).OrderByDescending(ground => ground.Chance))
         {
-            if (RollBelow(chance))
+            if (Rng.Rules.RollPercent(chance))
             {
                 ActivateNegativeEvent(emp, type);
                 return;

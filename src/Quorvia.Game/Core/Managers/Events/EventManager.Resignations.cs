@@ -17,7 +17,7 @@ public sealed partial class EventManager
         if (!CheckResignationEventGlobalCooldown() || pressure >= 0 || Roster.FreePlaces > 1)
             return;
 
-        if (RollBelow(BaseResignationChance - ResignationChancePerPressure * pressure))
+        if (Rng.Rules.RollPercent(BaseResignationChance - ResignationChancePerPressure * pressure))
             _ = TryTriggerPoached() || TryTriggerNewChallenge() || TryTriggerPersonalReason() || TryTriggerExternalFactor();
     }
 

@@ -50,6 +50,4 @@ public sealed partial class EventManager : SceneObject, ISaveable
         randomEventCooldown = GameDate.LoadGameDate(saved.randomEventCooldown);
         eventLastTriggerDates = new(saved.eventLastTriggerDates ?? []);
     }
-
-    private static bool RollBelow(float percent) => Rng.Rules.Range(0, 100) < percent;
 }

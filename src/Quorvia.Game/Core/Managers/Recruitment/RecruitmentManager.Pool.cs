@@ -62,7 +62,7 @@ public sealed partial class RecruitmentManager
             return false;
         }
 
-        if (percent - candidate.ValueOf(PersonalityType.争论) <= Rng.Rules.Range(0, 100))
+        if (!Rng.Rules.RollPercent(percent - candidate.ValueOf(PersonalityType.争论)))
         {
             Logger.Log($"捞回候选人 {candidate.Name} 失败，彻底拒绝。");
             candidate.ChangeState(candidateState.被拒绝);
@@ -99,7 +99,7 @@ public sealed partial class RecruitmentManager
     private static void Renegotiate(Candidate candidate)
     {
         int demandPercent = BaseDemandPercent + candidate.ValueOf(PersonalityType.野心) + candidate.ValueOf(PersonalityType.争论);
-        bool hasDemand = Rng.Rules.Range(0, 100) < demandPercent;
+        bool hasDemand = Rng.Rules.RollPercent(demandPercent);
         if (hasDemand)
             candidate.salary = MathF.Ceiling(candidate.salary * Rng.Rules.Range(1.1f, 1.2f));
         candidate.ChangeState(candidateState.协商合同中);

@@ -18,13 +18,13 @@ public sealed partial class RecruitmentManager
     public static StageLevel GetRandomStage(ChannelType channel)
     {
         ChannelInfo info = InfoOf(channel);
-        return (StageLevel)DrawBand(info.newbieProbability, info.matureProbability);
+        return (StageLevel)Rng.Rules.DrawBand(info.newbieProbability, info.matureProbability);
     }
 
     public static Potential GetRandomPotential(ChannelType channel)
     {
         ChannelInfo info = InfoOf(channel);
-        return (Potential)DrawBand(info.averageProbability, info.goodProbability);
+        return (Potential)Rng.Rules.DrawBand(info.averageProbability, info.goodProbability);
     }
 
     /// <param name="isVIP">Adds one candidate of excellent potential.</param>
@@ -71,21 +71,6 @@ public sealed partial class RecruitmentManager
 
     private static ChannelInfo InfoOf(ChannelType channel) =>
         ConfigManager.Channel.GetChannelInfo(channel) ?? throw new ConfigException($"找不到渠道 '{channel}' 的配置");
-
-    /// <summary>The position of the chance that one draw falls into. The remainder goes to the position after them.</summary>
-    private static int DrawBand(params ReadOnlySpan<float> chances)
-    {
-        float draw = Rng.Rules.Value;
-        float limit = 0;
-        for (int band = 0; band < chances.Length; band++)
-        {
-            limit += chances[band];
-            if (draw < limit)
-                return band;
-        }
-
-        return chances.Length;
-    }
 
     private void Receive(Candidate candidate, ChannelType channel)
     {

@@ -30,8 +30,8 @@ public sealed partial class RecruitmentManager
         };
 
         EducationProbabilities schools = ConfigManager.Education.GetEducationProbabilities(candidate.potential);
-        candidate.education = (EducationLevel)DrawBand(schools.college, schools.bachelor, schools.master211);
-        candidate.location = (Location)DrawBand(IsJuniorHR ? LocationProbs_Local_1 : LocationProbs_Local_2);
+        candidate.education = (EducationLevel)Rng.Rules.DrawBand(schools.college, schools.bachelor, schools.master211);
+        candidate.location = (Location)Rng.Rules.DrawBand(IsJuniorHR ? LocationProbs_Local_1 : LocationProbs_Local_2);
         candidate.flag_unqualified |= candidate.education == EducationLevel.专科 || candidate.location == Location.外地;
         DrawExpectedSalary(candidate);
     }
@@ -45,7 +45,7 @@ public sealed partial class RecruitmentManager
             return $"{Rng.Rules.Range(1, 3)}年{department}工作经验\n{Rng.Rules.Range(1, 3)}段基础项目经历";
 
         candidate.flag_unqualified = true;
-        return TossCoin() ? $"无{department}工作经验" : $"{DrawShortSpell()}其他行业工作经验";
+        return Rng.Rules.TossCoin() ? $"无{department}工作经验" : $"{DrawShortSpell()}其他行业工作经验";
     }
 
     private static string DrawMatureExperience(Candidate candidate, float coreDraw, float managerDraw)
@@ -70,7 +70,7 @@ public sealed partial class RecruitmentManager
         if (draw >= ExperienceProbs_Veteran_Famous + GetProfessionAbility(candidate) * 8 / 100)
             return $"{years}\n{projects}";
 
-        string kind = TossCoin() ? "知名" : "成功";
+        string kind = Rng.Rules.TossCoin() ? "知名" : "成功";
         return $"{years}\n{projects}，其中有{Rng.Rules.Range(1, core + led)}个{kind}项目";
     }
 
@@ -78,9 +78,7 @@ public sealed partial class RecruitmentManager
     private static float ManagerChance(Candidate candidate) =>
         ExperienceProbs_Manager + candidate.ValueOf(AbilityType.管理) * 5 / 100;
 
-    private static string DrawShortSpell() => TossCoin() ? "半年" : "1年";
-
-    private static bool TossCoin() => Rng.Rules.Value < 0.5f;
+    private static string DrawShortSpell() => Rng.Rules.TossCoin() ? "半年" : "1年";
 
     private static void DrawExpectedSalary(Candidate candidate)
     {

@@ -39,7 +39,7 @@ public sealed partial class DismissalManager
                 return null;
         }
 
-        bool disputes = TalkOdds.Roll() < 80 - grounds + 2 * employee.ValueOf(PersonalityType.争论) - 2 * employee.loyalty;
+        bool disputes = TalkOdds.Succeeds(80 - grounds + 2 * employee.ValueOf(PersonalityType.争论) - 2 * employee.loyalty);
         Logger.Log($"=== 解雇合理性结算 ===\n理由：{_currentReason} 合理性：{!disputes} (合理参数{grounds})");
         return disputes ? DismissalReaction.Dis_Disagree : null;
     }
@@ -82,15 +82,7 @@ public sealed partial class DismissalManager
         foreach (ReactionWeight row in config.reactionWeights)
             weights[row.reaction] = WeightOf(row, employee);
 
-        float roll = Rng.Rules.Range(0f, weights.Values.Sum());
-        foreach (var (reaction, weight) in weights)
-        {
-            if (weight > roll)
-                return Take(reaction);
-            roll -= weight;
-        }
-
-        return DismissalReaction.Accept;
+        return Rng.Rules.DrawByWeight(weights.Values) is { } drawn ? Take(weights.GetAt(drawn).Key) : DismissalReaction.Accept;
     }
 
     private static float WeightOf(ReactionWeight row, Employee employee) => Math.Max(

@@ -88,8 +88,8 @@ public sealed partial class EvaluationManager
     {
         _currentReaction = TalkReaction.Criticize_Reflection;
         var (main, sub) = Employee.GetRequiredAbilities(employee.department);
-        if (!CoinToss())
-            AbilityGrowthSystem.ChangeEmployeeAbility(employee, CoinToss() ? main : sub, 1);
+        if (!Rng.Rules.TossCoin())
+            AbilityGrowthSystem.ChangeEmployeeAbility(employee, Rng.Rules.TossCoin() ? main : sub, 1);
         else if (_currentReason == TalkReason.Criticize_Growth)
             AbilityGrowthSystem.ChangeEmployeeAbility(employee, AbilityType.悟性, 1);
         else
@@ -99,15 +99,13 @@ public sealed partial class EvaluationManager
         employee.AddThought(ThoughtType.Criticize_Reflection);
         employee.consecutiveDisagreeCritism = 0;
         resultStr = $"{employee.GetPronounByGender()}看起来好像不太一样了";
-
-        static bool CoinToss() => Rng.Rules.Value < 0.5f;
     }
 
     private void AcceptCriticism(Employee employee)
     {
         _currentReaction = TalkReaction.Criticize_Accept;
         employee.AddExperience(ExperienceType.Criticized, "因近期表现糟糕受到了批评");
-        if (TalkOdds.Roll() < 2 * employee.ValueOf(PersonalityType.意志) - 20 * employee.consecutiveCriticismCount + 75)
+        if (TalkOdds.Succeeds(2 * employee.ValueOf(PersonalityType.意志) - 20 * employee.consecutiveCriticismCount + 75))
         {
             employee.AddThought(ThoughtType.Criticize_Stimulated);
             employee.consecutiveDisagreeCritism = 0;
@@ -133,7 +131,7 @@ public sealed partial class EvaluationManager
         float thank = grounds + 60 - 2 * employee.ValueOf(PersonalityType.争论);
         float moved = 0.5f * grounds - 30 + 5 * total - 10 * streak;
 
-        if (TalkOdds.Roll() < thank)
+        if (TalkOdds.Succeeds(thank))
         {
             TakeHeart(employee, moved);
         }
@@ -150,7 +148,7 @@ public sealed partial class EvaluationManager
     private void TakeHeart(Employee employee, float movedChance)
     {
         employee.AddExperience(ExperienceType.Encouraged, "近期表现欠佳但得到鼓励，员工深受鼓舞");
-        if (employee is { bondType: BondType.None, moodValue: < LowMoodBelow } && TalkOdds.Roll() < movedChance)
+        if (employee is { bondType: BondType.None, moodValue: < LowMoodBelow } && TalkOdds.Succeeds(movedChance))
         {
             _currentReaction = TalkReaction.Encourage_Moved;
             employee.FormBond(BondType.Encourage);

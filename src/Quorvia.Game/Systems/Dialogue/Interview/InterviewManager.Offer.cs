@@ -92,7 +92,7 @@ public sealed partial class InterviewManager
         ShowIntentionThought();
         Logger.Log($"最终招聘成功率: {_hiringSuccessRate}%");
 
-        bool isAccepted = _hiringSuccessRate > Rng.Rules.Range(0, Certain);
+        bool isAccepted = Rng.Rules.RollPercent(_hiringSuccessRate);
         CareerSystem.Instance.AddProgress(CareerProgressSource.CompleteInterview);
         if (isAccepted)
             AcceptOffer(_currentCandidate);

@@ -67,18 +67,11 @@ public sealed partial class InterviewManager
 
     private PromiseInfo DrawPromise(List<PromiseInfo> rows)
     {
-        float total = rows.Sum(GetPromiseWeight);
-        if (total <= 0)
+        List<float> weights = rows.ConvertAll(GetPromiseWeight);
+        if (weights.Sum() <= 0)
             return Rng.Rules.Pick(rows);
-
-        float draw = Rng.Rules.Range(0f, total);
-        foreach (PromiseInfo row in rows)
-        {
-            float weight = GetPromiseWeight(row);
-            if (weight > draw)
-                return row;
-            draw -= weight;
-        }
+        if (Rng.Rules.DrawByWeight(weights) is { } drawn)
+            return rows[drawn];
 
         Logger.Log("加权随机选择失败，没有选中任何承诺。", LogLevel.Error);
         return rows[0];

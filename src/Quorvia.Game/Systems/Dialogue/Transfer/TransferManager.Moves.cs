@@ -25,7 +25,7 @@ public sealed partial class TransferManager
         };
         float accept = 2 * manager.loyalty + 0.5f * reasonableParam + 20 - 2 * manager.ValueOf(PersonalityType.争论) - 2 * ambition;
 
-        React(TalkOdds.Roll() < accept ? TalkReaction.Demote_Accept : TalkReaction.Demote_Refuse);
+        React(TalkOdds.Succeeds(accept) ? TalkReaction.Demote_Accept : TalkReaction.Demote_Refuse);
         Logger.Log($"=== 降职结算 ===\n理由：{_currentReason} 结果反应：{_currentReaction} 接受概率：{accept}% (合理参数{reasonableParam})");
     }
 
@@ -101,7 +101,7 @@ public sealed partial class TransferManager
     private void DismissForRefusing(Employee manager)
     {
         float controversy = 2 * manager.ValueOf(PersonalityType.争论) + 50 - 0.75f * reasonableParam - 2 * manager.loyalty;
-        if (TalkOdds.Roll() < controversy)
+        if (TalkOdds.Succeeds(controversy))
         {
             DismissalManager.Instance.HandleControversialDismissal(manager, RefusedDemotion);
             React(TalkReaction.Demote_Refuse_ControversialDismiss);

@@ -58,7 +58,7 @@ public abstract class NegativeEvent(Employee employee) : EmployeeEvent(employee)
     {
         float reasonableness = Bounded(reasonableParam);
         float chance = 3 * reasonableness + 70 - 2 * Argumentativeness;
-        bool succeeded = TalkOdds.Roll() < chance;
+        bool succeeded = TalkOdds.Succeeds(chance);
         Logger.Log($"反驳判定: 概率{chance}% (合理参数{reasonableness}) -> {Verdict(succeeded)}");
         return succeeded ? EventResult.Success : EventResult.Failure;
     }

@@ -34,7 +34,7 @@ public abstract class ResignationEvent(Employee employee) : EmployeeEvent(employ
         int related = GetRelatedVariable();
         float reasonableness = Bounded(reasonableParam);
         float chance = 2 * reasonableness + 0.75f * Mood + 20 + 2 * Loyalty - 2 * related;
-        bool stays = Rng.Rules.Range(0, 100) < chance;
+        bool stays = Rng.Rules.RollPercent(chance);
         Logger.Log($"挽留判定: \n概率{chance}% (心情值{Mood},忠诚度{Loyalty},合理参数{reasonableness},相关变量{related}) -> {Verdict(stays)}");
         return stays;
     }

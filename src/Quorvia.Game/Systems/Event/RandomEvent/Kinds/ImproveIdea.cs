@@ -17,7 +17,7 @@ public sealed class ImproveIdea : ReportedEvent
 
     protected override string HappenTo(Employee employee)
     {
-        bool works = Rng.Rules.Range(0, 100) < 2 * RecruitmentManager.GetProfessionAbility(employee) + 50;
+        bool works = Rng.Rules.RollPercent(2 * RecruitmentManager.GetProfessionAbility(employee) + 50);
         int boldness = employee.ValueOf(PersonalityType.争论);
         float change = works ? boldness + 10 : -(0.5f * boldness + 5);
         PerformanceSystem.Instance.deptPerfBuff[employee.department] += change;

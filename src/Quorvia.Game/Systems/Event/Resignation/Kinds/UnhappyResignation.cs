@@ -13,10 +13,8 @@ public sealed class UnhappyResignation(Employee employee) : ResignationEvent(emp
     {
         EventSolution.AcceptResignation => false,
         EventSolution.BetterContract =>
-            SignContractIf(Relents(4 * Ambition - 2 * Argumentativeness + 60), "出于内部矛盾决定离职，被大合同挽回"),
-        EventSolution.Apologize => StayIf(Relents(2 * Loyalty - 4 * Argumentativeness + 60), "出于内部矛盾决定离职，被HR挽留成功"),
+            SignContractIf(TalkOdds.Succeeds(4 * Ambition - 2 * Argumentativeness + 60), "出于内部矛盾决定离职，被大合同挽回"),
+        EventSolution.Apologize => StayIf(TalkOdds.Succeeds(2 * Loyalty - 4 * Argumentativeness + 60), "出于内部矛盾决定离职，被HR挽留成功"),
         _ => Unknown(actionKey),
     };
-
-    private static bool Relents(int percent) => TalkOdds.Roll() < percent;
 }
