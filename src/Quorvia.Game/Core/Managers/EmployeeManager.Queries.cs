@@ -78,6 +78,12 @@ public sealed partial class EmployeeManager
         return ascending ? selector(target) <= threshold : selector(target) >= threshold;
     }
 
+    public bool IsAmongAblest(Employee target, float percent) =>
+        IsInTopPercentage(target, RecruitmentManager.GetProfessionAbility, percent, ascending: false);
+
+    public bool IsAmongWeakest(Employee target, float percent) =>
+        IsInTopPercentage(target, RecruitmentManager.GetProfessionAbility, percent, ascending: true);
+
     public bool IsExcellent(Employee target) =>
         IsInTopPercentage(target, employee => employee.GetYearAveragePerformance(), ExcellentPercentage, ascending: false);
 

@@ -23,8 +23,7 @@ public abstract class EmployeeEvent(Employee employee)
 
     protected int Mood => _targetEmployee.moodValue;
 
-    /// <summary>The salary as a multiple of the lowest that the employee considers fair.</summary>
-    protected float PayLevel => _targetEmployee.Salary / SalarySystem.GetExpectedMinSalary(_targetEmployee);
+    protected float PayLevel => SalarySystem.PayLevelOf(_targetEmployee);
 
     /// <summary>The story of the talk, which is named after the class.</summary>
     public virtual string GetInkPath() => $"InkEvents/{GetType().Name}";

@@ -23,12 +23,12 @@ public sealed partial class MoodSystem
         bool isUnderPressure = GameManager.Instance.CurrentPressure > NoticeablePressure;
         return condition switch
         {
-            ThoughtType.SalarySatisfied => PayRatio(employee) > PleasingPayRatio,
-            ThoughtType.SalaryTooLow => PayRatio(employee) < LowPayRatio,
+            ThoughtType.SalarySatisfied => SalarySystem.PayLevelOf(employee) > PleasingPayRatio,
+            ThoughtType.SalaryTooLow => SalarySystem.PayLevelOf(employee) < LowPayRatio,
             ThoughtType.SalaryUnfair => SeesBetterPaidColleague(employee),
-            ThoughtType.PositionMismatch => HasTwoStrongerAbilities(employee),
-            ThoughtType.Underappreciated => employee.rank == EmployeeRank.员工 && IsAmongAblest(employee, percent: 50),
-            ThoughtType.UnadaptWork => IsAmongWeakest(employee, percent: 30) && employee.GetEmployLengthInMonths() < 25,
+            ThoughtType.PositionMismatch => employee.IsInWrongDepartment(),
+            ThoughtType.Underappreciated => employee.rank == EmployeeRank.员工 && Roster.IsAmongAblest(employee, percent: 50),
+            ThoughtType.UnadaptWork => Roster.IsAmongWeakest(employee, percent: 30) && employee.GetEmployLengthInMonths() < 25,
             ThoughtType.PerfGood => IsFullyAtWork(employee) && TimesExpected(employee) >= 2,
             ThoughtType.PerfBad or ThoughtType.PerfSelfDissatisfied => IsFullyAtWork(employee) && TimesExpected(employee) <= 0,
             ThoughtType.LoyaltyNormal => employee.loyalty is >= 6 and <= 12,
@@ -60,8 +60,6 @@ public sealed partial class MoodSystem
     private static Employee? BossOf(Employee employee) =>
         Roster.GetManagerOfDepartment(employee.department) is { } manager && manager != employee ? manager : null;
 
-    private static float PayRatio(Employee employee) => employee.Salary / SalarySystem.GetExpectedMinSalary(employee);
-
     // Someone in the department gets more than twice as much for each point of performance.
     private static bool SeesBetterPaidColleague(Employee employee)
     {
@@ -69,18 +67,6 @@ public sealed partial class MoodSystem
         float own = Math.Max(employee.GetSalaryPerfRatio(), 0.1f);
         return team.Count >= 2 && team.Max(member => member.GetSalaryPerfRatio()) / own > 2;
     }
-
-    private static bool HasTwoStrongerAbilities(Employee employee)
-    {
-        int main = employee.ValueOf(Employee.GetRequiredAbilities(employee.department).main);
-        return employee.abilityInfo.Values.Count(ability => ability.realValue > main) >= 2;
-    }
-
-    private static bool IsAmongAblest(Employee employee, float percent) =>
-        Roster.IsInTopPercentage(employee, RecruitmentManager.GetProfessionAbility, percent, ascending: false);
-
-    private static bool IsAmongWeakest(Employee employee, float percent) =>
-        Roster.IsInTopPercentage(employee, RecruitmentManager.GetProfessionAbility, percent, ascending: true);
 
     private static bool IsFullyAtWork(Employee employee) => !employee.IsOnProbation && !employee.IsInTraining;
 

@@ -25,6 +25,8 @@ public sealed class NotificationController : SceneObject
 
     public void Show(string message) => EnqueueAndPlay(message);
 
+    public void ShowLockedUntil(CareerLevel level) => Show($"升至{level}后解锁");
+
     /// <summary>Queues a text unless it is on screen or is the last one waiting.</summary>
     public void EnqueueAndPlay(string message)
     {

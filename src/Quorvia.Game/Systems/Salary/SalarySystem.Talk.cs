@@ -126,7 +126,7 @@ public sealed partial class SalarySystem
         {
             TalkReason.ResetRaiseRate_Financial => 300 * (GetSalarySpaceRatio() - 0.8f) + 2 * employee.loyalty,
             TalkReason.ResetRaiseRate_Potential => 40 - 10 * (Roster.GetExpectedPotential(employee) - 8),
-            TalkReason.ResetRaiseRate_HighSalary => 100 * (employee.Salary / GetExpectedMinSalary(employee) - 0.8f),
+            TalkReason.ResetRaiseRate_HighSalary => 100 * (PayLevelOf(employee) - 0.8f),
             _ => TalkOdds.NoGrounds("重置涨薪幅度理由错误"),
         };
         float chance = Resisted(employee, grounds) + 2 * employee.loyalty;

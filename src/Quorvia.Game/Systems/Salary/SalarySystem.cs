@@ -34,6 +34,9 @@ public sealed partial class SalarySystem : BaseDialogueManager, ISaveable
         return MathF.Pow(1.144f, 1.5f * RecruitmentManager.GetProfessionAbility(employee)) * 2.05f * rankFactor;
     }
 
+    /// <summary>The salary as a multiple of the lowest that the employee considers fair.</summary>
+    public static float PayLevelOf(Employee employee) => employee.Salary / GetExpectedMinSalary(employee);
+
     public void InitializeNewGame()
     {
         SalaryCap = ConfigManager.GlobalConfig.initialSalaryCap;

@@ -51,7 +51,7 @@ public sealed class UICompanyInfoPanel : Sheet
         else if (tabIndex is MeetingRoomTab or PantryTab)
             NotificationController.Instance.Show(NotificationType.Other_ComingSoon);
         else if (tabIndex == BranchTab && !BranchManager.IsUnlocked)
-            NotificationController.Instance.Show($"升至{BranchManager.UnlockLevel}后解锁");
+            NotificationController.Instance.ShowLockedUntil(BranchManager.UnlockLevel);
         else if (tabIndex != _activeTab || isInitialSetup)
             OpenTab(tabIndex);
     }

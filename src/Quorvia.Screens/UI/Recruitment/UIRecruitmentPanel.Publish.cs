@@ -106,7 +106,7 @@ public sealed partial class UIRecruitmentPanel
         foreach (UIChannelButton button in channelButtons)
             button.SetState(button.ChannelType == _selectedChannel, IsLocked(button.ChannelType));
         channelDescriptionText.Text = ConfigManager.ChannelDesc.GetDescription(_selectedChannel);
-        actionPointText.Text = $"消耗<color=#662A3A>行动点 {ActionPointCost}</color>";
+        actionPointText.Text = "消耗" + TextFormatter.Highlight($"行动点 {ActionPointCost}");
         _actionPointsHeld.Text = $"（现有{GameManager.Instance.CurrentGlobalData.actionPoint}）";
         adPublishButton.Text = AdText;
     }

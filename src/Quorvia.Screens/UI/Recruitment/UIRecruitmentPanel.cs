@@ -48,7 +48,7 @@ public sealed partial class UIRecruitmentPanel : Sheet, IRecruitmentView
         if (tabIndex < 0 || tabIndex >= _pages.Length)
             Logger.Log($"Invalid tab index: {tabIndex}", LogLevel.Error);
         else if (tabIndex == PlanTab && !BranchManager.IsUnlocked)
-            NotificationController.Instance.Show($"升至{BranchManager.UnlockLevel}后解锁");
+            NotificationController.Instance.ShowLockedUntil(BranchManager.UnlockLevel);
         else if (tabIndex != _activeTabIndex || isInitialSetup)
             OpenTab(tabIndex);
     }

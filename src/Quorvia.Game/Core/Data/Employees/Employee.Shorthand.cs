@@ -8,6 +8,18 @@ public partial class Employee
     /// <inheritdoc cref="ValueOf(AbilityType)"/>
     public int ValueOf(PersonalityType personality) => personalityInfo[personality].realValue;
 
+    /// <summary>Whether any ability or trait is left for the player to find out.</summary>
+    public bool HasSecrets() =>
+        abilityInfo.Values.Any(ability => ability.level != KnowledgeLevel.Full)
+        || personalityInfo.Values.Any(trait => trait.level != KnowledgeLevel.Full);
+
+    /// <summary>Whether at least two abilities outdo the one that the department needs most.</summary>
+    public bool IsInWrongDepartment()
+    {
+        int main = ValueOf(GetRequiredAbilities(department).main);
+        return abilityInfo.Values.Count(ability => ability.realValue > main) >= 2;
+    }
+
     public bool HasThought(ThoughtType type) => thoughts.Exists(thought => thought.type == type);
 
     public bool HasPromise(PromiseType type) => ActivePromises.Exists(promise => promise.Type == type);

@@ -30,7 +30,7 @@ public sealed partial class InterviewManager
     {
         if (!CanRevealAll)
         {
-            NotificationController.Instance.Show($"升至{RevealAllLevel}后解锁");
+            NotificationController.Instance.ShowLockedUntil(RevealAllLevel);
             return;
         }
 

@@ -37,8 +37,7 @@ public sealed class BasicInfoTab : DetailTab
             grade.Show(employee.personalityInfo[type].description);
 
         // Nobody should sit through an ad that has nothing left to tell.
-        ADRevealPersonalityButton.Enabled = employee.abilityInfo.Values.Any(ability => ability.level != KnowledgeLevel.Full)
-            || employee.personalityInfo.Values.Any(trait => trait.level != KnowledgeLevel.Full);
+        ADRevealPersonalityButton.Enabled = employee.HasSecrets();
         ADRevealPersonalityButton.Text = ADRevealPersonalityButton.Enabled ? "深入了解" : "了如指掌";
 
         performanceText.Text = $"平均绩效{employee.GetAveragePerformance(Employee.MAX_PERFORMANCE_CHART)}";

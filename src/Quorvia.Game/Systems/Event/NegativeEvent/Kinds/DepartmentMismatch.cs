@@ -9,12 +9,7 @@ public sealed class DepartmentMismatch(Employee employee) : NegativeEvent(employ
 
     public override string Name => "不适应目前工作方向";
 
-    public override bool CheckTriggerCondition()
-    {
-        int mainAbility = _targetEmployee.ValueOf(Employee.GetRequiredAbilities(_targetEmployee.department).main);
-        int strongerAbilities = _targetEmployee.abilityInfo.Values.Count(ability => ability.realValue > mainAbility);
-        return strongerAbilities >= 2 && Mood < ContentFrom;
-    }
+    public override bool CheckTriggerCondition() => _targetEmployee.IsInWrongDepartment() && Mood < ContentFrom;
 
     public override int GetRelatedVariable() => Argumentativeness - 10;
 

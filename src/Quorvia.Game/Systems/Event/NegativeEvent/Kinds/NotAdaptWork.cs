@@ -11,7 +11,7 @@ public sealed class NotAdaptWork(Employee employee) : NegativeEvent(employee)
     public override string Name => "不适应工作";
 
     public override bool CheckTriggerCondition() =>
-        Roster.IsInTopPercentage(_targetEmployee, ProfessionAbility, WeakestPercent, ascending: true)
+        Roster.IsAmongWeakest(_targetEmployee, WeakestPercent)
         && _targetEmployee.GetEmployLengthInMonths() < SettledFromMonths;
 
     public override int GetRelatedVariable() => 10 - Willpower;

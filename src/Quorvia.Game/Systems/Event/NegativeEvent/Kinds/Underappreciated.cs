@@ -11,7 +11,7 @@ public sealed class Underappreciated(Employee employee) : NegativeEvent(employee
     public override string Name => "不受重用";
 
     public override bool CheckTriggerCondition() =>
-        Roster.IsInTopPercentage(_targetEmployee, ProfessionAbility, AblestPercent, ascending: false)
+        Roster.IsAmongAblest(_targetEmployee, AblestPercent)
         && _targetEmployee.rank == EmployeeRank.员工
         && _targetEmployee.GetEmployLengthInYears() > PatientYears;
 

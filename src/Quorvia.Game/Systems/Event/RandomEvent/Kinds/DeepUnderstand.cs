@@ -11,9 +11,7 @@ public sealed class DeepUnderstand : ReportedEvent
 
     public override string GetMessageTitle(Employee employee) => $"深入了解员工{employee.Name}";
 
-    protected override bool CanHappenTo(Employee employee) => !employee.IsOnVacation
-        && (employee.abilityInfo.Values.Any(ability => ability.level != KnowledgeLevel.Full)
-            || employee.personalityInfo.Values.Any(trait => trait.level != KnowledgeLevel.Full));
+    protected override bool CanHappenTo(Employee employee) => !employee.IsOnVacation && employee.HasSecrets();
 
     protected override string HappenTo(Employee employee)
     {
