@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Quorvia.Engine;
 
+// The ways to start a tween, and to reach those of a target.
 public abstract partial class Tween
 {
     public static Tween To(Func<float> get, Action<float> set, float end, float duration) =>

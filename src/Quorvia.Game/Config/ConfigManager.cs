@@ -78,7 +78,7 @@ public sealed class ConfigManager : SceneObject
         try
         {
             ValidateAllConfigs();
-            Logger.Log("所有配置验证通过", LogLevel.Info);
+            Logger.Log("所有配置验证通过");
         }
         catch (ConfigException)
         {

@@ -42,7 +42,7 @@ public sealed partial class EmployeeManager
             WeighLoss(employee);
 
         View.Main.UpdateMainInterfaceTotally();
-        Logger.Log($"员工离职: {employee.GetDisplayID()} {employee.Name}", LogLevel.Info);
+        Logger.Log($"员工离职: {employee.GetDisplayID()} {employee.Name}");
     }
 
     /// <summary>Invites the player to the one talk of a bond, provided that the bond dates from an earlier year.</summary>

@@ -127,7 +127,7 @@ public sealed class GameManager : SceneObject, ISaveable
                 return LoadOrStartOver(slot, $"成功读取指定的槽位 {slot}。");
 
             case SceneLoadReason.NewGame:
-                Logger.Log($"在槽位 {slot} 开始新游戏...", LogLevel.Info);
+                Logger.Log($"在槽位 {slot} 开始新游戏...");
                 if (state.TargetSlotIsUnreadable)
                 {
                     // The toast of the failed load ended with the scene that tried it.
@@ -141,7 +141,7 @@ public sealed class GameManager : SceneObject, ISaveable
                 int latest = SaveSystem.Instance.GetLatestSlot();
                 if (latest > 0)
                     return LoadOrStartOver(latest, $"游戏启动，自动加载最新槽位 {latest} 成功。");
-                Logger.Log("无存档或加载失败，开始新游戏...", LogLevel.Info);
+                Logger.Log("无存档或加载失败，开始新游戏...");
                 StartNewGame(FirstSlot);
                 return true;
         }
@@ -151,7 +151,7 @@ public sealed class GameManager : SceneObject, ISaveable
     {
         if (SaveSystem.Instance.LoadGame(slot))
         {
-            Logger.Log(successLine, LogLevel.Info);
+            Logger.Log(successLine);
             return true;
         }
 

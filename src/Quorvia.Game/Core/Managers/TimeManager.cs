@@ -39,7 +39,7 @@ public sealed partial class TimeManager : SceneObject, ISaveable
     {
         CurrentDate = CurrentDate.AddMonths(1);
         IsMonthClosed = false;
-        Logger.Log($"当前日期：{CurrentDate}", LogLevel.Info);
+        Logger.Log($"当前日期：{CurrentDate}");
         StartNewMonth();
     }
 

@@ -14,7 +14,7 @@ public static class TraitMapper
             return "完美主义者";
 
         var extreme = traits.MinBy(trait => Math.Min(trait.Value, AttributeScale.Max - trait.Value));
-        Logger.Log($"计算出最极端个性为{extreme.Type}({extreme.Value})", LogLevel.Info);
+        Logger.Log($"计算出最极端个性为{extreme.Type}({extreme.Value})");
         return ConfigManager.Trait.GetTrait(extreme.Type, extreme.Value);
     }
 }

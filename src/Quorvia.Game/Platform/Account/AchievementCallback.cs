@@ -8,9 +8,9 @@ public sealed class AchievementCallback : IAchievementListener
     public void OnSuccess(AchievementSuccess code, AchievementResult result)
     {
         if (code == AchievementSuccess.Unlocked)
-            Logger.Log($"成就解锁成功！成就名: {result.Name}, ID: {result.Id}", LogLevel.Info);
+            Logger.Log($"成就解锁成功！成就名: {result.Name}, ID: {result.Id}");
         else if (code == AchievementSuccess.Incremented)
-            Logger.Log($"成就步数增加成功！当前进度: {result.CurrentSteps}, ID: {result.Id}", LogLevel.Info);
+            Logger.Log($"成就步数增加成功！当前进度: {result.CurrentSteps}, ID: {result.Id}");
     }
 
     public void OnFailure(string achievementId, AchievementError error, string message)

@@ -33,7 +33,7 @@ public sealed class AdManager(IAdSdk sdk, IDevice device) : SceneObject, ISaveab
         if (_isSdkInitialized)
             return;
 
-        Logger.Log($"开始初始化广告 SDK, AppID: {AdConfig.MEDIA_ID}", LogLevel.Info);
+        Logger.Log($"开始初始化广告 SDK, AppID: {AdConfig.MEDIA_ID}");
         var options = new AdSdkOptions
         {
             MediaId = AdConfig.MEDIA_ID,
@@ -113,7 +113,7 @@ public sealed class AdManager(IAdSdk sdk, IDevice device) : SceneObject, ISaveab
 
         Prefs.SetInt(PREF_KEY_AD_PERMISSION_ASKED, 1);
         Log.Guard(Prefs.Save);
-        Logger.Log("首次点击广告，向系统请求隐私权限以提供精准广告...", LogLevel.Info);
+        Logger.Log("首次点击广告，向系统请求隐私权限以提供精准广告...");
         device.RequestPermissions(PrivacyPermissions);
     }
 
@@ -193,9 +193,9 @@ public sealed class AdManager(IAdSdk sdk, IDevice device) : SceneObject, ISaveab
     private void Cache(AdPlacementScene adScene, IRewardAd ad)
     {
         _rewardAds[adScene] = ad;
-        Logger.Log("激励视频加载成功，已缓存。", LogLevel.Info);
-        ad.Shown += () => Logger.Log("激励视频开始展示", LogLevel.Info);
-        ad.Clicked += () => Logger.Log("激励视频被点击", LogLevel.Info);
+        Logger.Log("激励视频加载成功，已缓存。");
+        ad.Shown += () => Logger.Log("激励视频开始展示");
+        ad.Clicked += () => Logger.Log("激励视频被点击");
         ad.RewardVerified += OnRewardVerified;
         ad.Closed += () => OnClosed(adScene, ad);
     }
@@ -209,7 +209,7 @@ public sealed class AdManager(IAdSdk sdk, IDevice device) : SceneObject, ISaveab
             return;
         }
 
-        Logger.Log("广告播放完毕，验证通过！", LogLevel.Info);
+        Logger.Log("广告播放完毕，验证通过！");
         _onRewardEarnedCallback?.Invoke();
         _onRewardEarnedCallback = null;
         RecordAdWatched();
@@ -218,7 +218,7 @@ public sealed class AdManager(IAdSdk sdk, IDevice device) : SceneObject, ISaveab
 
     private void OnClosed(AdPlacementScene adScene, IRewardAd ad)
     {
-        Logger.Log("激励视频关闭", LogLevel.Info);
+        Logger.Log("激励视频关闭");
         _onAdClosedCallback?.Invoke();
         _onAdClosedCallback = null;
         _onRewardEarnedCallback = null;

@@ -1,5 +1,6 @@
 namespace Quorvia.Game.Systems;
 
+// When each thought can arise by itself.
 public sealed partial class MoodSystem
 {
     private const float PleasingPayRatio = 1.5f;

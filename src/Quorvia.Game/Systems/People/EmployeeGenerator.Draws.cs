@@ -96,7 +96,7 @@ public static partial class EmployeeGenerator
     {
         int basis = GetStageBaseValue(stage);
         int trained = (int)(1.5f * basis);
-        var (main, sub) = Employee.GetRequiredAbilities(department);
+        (AbilityType main, AbilityType sub) = Employee.GetRequiredAbilities(department);
 
         // The more an ability matters to the job, the more of it is talent and the less is luck.
         (int value, int talentDraws, int luckDraws) = type switch

@@ -61,7 +61,7 @@ public static partial class EmployeeGenerator
             $"\n头像ID：{person.portraitID}",
             $"\n个人经历ID：{person.storyID}",
         ];
-        Logger.Log(string.Join('\n', lines), LogLevel.Info);
+        Logger.Log(string.Join('\n', lines));
     }
 
     private static Employee DrawEmployee(Potential potential, StageLevel stage, Func<Department> chooseDepartment)

@@ -9,7 +9,7 @@ internal static class SaveMigration
         if (version >= SaveData.CURRENT_DATA_VERSION)
             return;
 
-        Logger.Log($"检测到旧版本存档 (v{data.saveVersion})，将升级到 v{App.Version}", LogLevel.Info);
+        Logger.Log($"检测到旧版本存档 (v{data.saveVersion})，将升级到 v{App.Version}");
         if (version < 2)
             ToVersion2(data);
         if (version < 3)

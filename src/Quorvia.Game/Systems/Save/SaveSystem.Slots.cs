@@ -36,11 +36,11 @@ public sealed partial class SaveSystem
         int newest = GetLatestSaveFileByTime();
         if (newest == 0)
         {
-            Logger.Log("未找到任何有效存档，进入初始状态。", LogLevel.Info);
+            Logger.Log("未找到任何有效存档，进入初始状态。");
             return 0;
         }
 
-        Logger.Log($"最后保存的槽位记录无效，按文件时间找到最新的槽位: {newest}", LogLevel.Info);
+        Logger.Log($"最后保存的槽位记录无效，按文件时间找到最新的槽位: {newest}");
         Prefs.SetInt(LastSavedSlotKey, newest);
         TryWrite(Prefs.Save);
         return newest;
@@ -59,7 +59,7 @@ public sealed partial class SaveSystem
         {
             if (!TryWrite(() => File.Delete(GetSaveFilePath(slotID))))
                 return;
-            Logger.Log($"已删除槽位 {slotID} 的存档文件。", LogLevel.Info);
+            Logger.Log($"已删除槽位 {slotID} 的存档文件。");
         }
 
         Prefs.DeleteKey(NameKey(slotID));
@@ -88,7 +88,7 @@ public sealed partial class SaveSystem
             File.Move(legacyFile, GetSaveFilePath(slot));
             Prefs.SetString(NameKey(slot), "最初的公司");
             Prefs.Save();
-            Logger.Log("成功将旧版单存档迁移至槽位 1: " + GetSaveFilePath(slot), LogLevel.Info);
+            Logger.Log("成功将旧版单存档迁移至槽位 1: " + GetSaveFilePath(slot));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

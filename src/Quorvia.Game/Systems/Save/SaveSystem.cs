@@ -36,7 +36,7 @@ public sealed partial class SaveSystem : SceneObject
         }
 
         CurrentSlotID = slotID;
-        Logger.Log($"当前运行存档槽位已设置为: {slotID}", LogLevel.Info);
+        Logger.Log($"当前运行存档槽位已设置为: {slotID}");
     }
 
     /// <summary>Saves, and on a failure tells the player and lets the game go on.</summary>

@@ -5,7 +5,7 @@ public static class NewYearReport
 {
     public static string Target()
     {
-        var performance = PerformanceSystem.Instance;
+        PerformanceSystem performance = PerformanceSystem.Instance;
         string verdict = performance.IsTargetAchieved
             ? Line("PerfTarget_Achieved", ("{ratio}", $"{performance.thisYearPerfRatio - 1:0%}"))
             : Line("PerfTarget_Unachieved");
@@ -16,7 +16,7 @@ public static class NewYearReport
 
     public static IEnumerable<string> StaffNews()
     {
-        var time = TimeManager.Instance;
+        TimeManager time = TimeManager.Instance;
         foreach ((string name, string attribute) in time.newRevealedEmpNames)
             yield return Line("NewEmpState_Reveal", ("{name}", name), ("{attribute}", attribute));
         if (time.newCoreEmpNames.Count > 0)

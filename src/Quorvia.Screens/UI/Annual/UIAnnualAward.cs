@@ -82,7 +82,7 @@ public sealed class UIAnnualAward : FullStage
         _awardName.Text = awardName;
         _trophy.Sprite = new Sprite($"Awards/{type}");
 
-        var awards = AwardSystem.Instance;
+        AwardSystem awards = AwardSystem.Instance;
         bool isWinner = awards.thisYearNewAwards.Contains(type);
         bool isTalentAward = type is AwardType.Local_Talent or AwardType.National_Talent;
         string speech = Line(isTalentAward ? "Award_Speech_Talent" : "Award_Speech_Best");

@@ -193,7 +193,7 @@ public sealed class UIAnnualPerformance : Sheet
 
     private void ShowCompanyResult()
     {
-        var performance = PerformanceSystem.Instance;
+        PerformanceSystem performance = PerformanceSystem.Instance;
         float percent = performance.thisYearPerfRatio * 100 - 100;
         performanceTargetText.Text = $"{performance.lastYearlyTarget}";
         currentPerformanceText.Text = "0";

@@ -157,7 +157,7 @@ public sealed class UIAnnualRanking : FullStage
 
     private void CountUp(CompetitorData ours)
     {
-        var audio = AudioManager.Instance;
+        AudioManager audio = AudioManager.Instance;
         audio.PlayLoopingSFX(SoundType.Growth_Number);
         NumberJumpingAnimation.Play(
             playerEntry.rankText, UIRankingEntry.StartRank, ours.lastYearRank, ScrollDuration, easeType: Ease.InOutExpo);

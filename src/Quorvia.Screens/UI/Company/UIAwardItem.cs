@@ -39,7 +39,7 @@ public sealed class UIAwardItem : Column
 
     private string DescribeRecord(bool achieved, bool canWinOnlyOnce)
     {
-        var awards = AwardSystem.Instance;
+        AwardSystem awards = AwardSystem.Instance;
         if (AwardSystem.IsRanking(awardType))
             return awards.bestRankings.GetValueOrDefault(awardType) is > 0 and var best ? $"最高{best}名" : "未入榜";
         if (achieved && canWinOnlyOnce)

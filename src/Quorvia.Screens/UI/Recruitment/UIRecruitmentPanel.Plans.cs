@@ -1,5 +1,6 @@
 namespace Quorvia.Screens;
 
+// The branch's open plans.
 public sealed partial class UIRecruitmentPanel
 {
     private readonly ScrollList _planList = new("分公司暂时没有招聘计划", "building", Space.Gap);

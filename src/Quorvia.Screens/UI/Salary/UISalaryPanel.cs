@@ -36,7 +36,7 @@ public sealed class UISalaryPanel : Sheet
 
     public void Setup()
     {
-        var salary = SalarySystem.Instance;
+        SalarySystem salary = SalarySystem.Instance;
         _gauge.Show(salary.SalaryCap, salary.GetCurrentTotalSalary(), salary.GetCurrentExpenditure());
         salaryCapText.Text = $"{salary.SalaryCap}万";
 

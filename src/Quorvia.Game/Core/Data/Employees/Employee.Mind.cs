@@ -1,5 +1,6 @@
 namespace Quorvia.Game.Core;
 
+// Mood, thoughts, loyalty and the streaks of talks.
 public partial class Employee
 {
     public const int NeutralMood = 50;
@@ -25,13 +26,13 @@ public partial class Employee
             held.baseImpact = newThought.baseImpact;
             held.maxDuration = newThought.maxDuration;
             held.currentDuration = 0;
-            Logger.Log($"员工 {Name} 的想法 {held.type} 已更新/覆盖。", LogLevel.Info);
+            Logger.Log($"员工 {Name} 的想法 {held.type} 已更新/覆盖。");
             return;
         }
 
         thoughts.Add(newThought);
         ChangeMood(newThought.GetCurrentImpact(this));
-        Logger.Log($"员工 {Name} 产生了新想法: {newThought.description}", LogLevel.Info);
+        Logger.Log($"员工 {Name} 产生了新想法: {newThought.description}");
     }
 
     public void RemoveThought(ThoughtType type)
@@ -57,7 +58,7 @@ public partial class Employee
         bondType = type;
         bondFormedDate = GameDate.Today;
         loyalty += BondLoyalty;
-        Logger.Log($"员工 {Name} 与公司建立了羁绊：{type}！", LogLevel.Info);
+        Logger.Log($"员工 {Name} 与公司建立了羁绊：{type}！");
     }
 
     public bool IsInNegativeState() =>

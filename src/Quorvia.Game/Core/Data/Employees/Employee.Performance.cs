@@ -1,5 +1,6 @@
 namespace Quorvia.Game.Core;
 
+// The monthly records, and the figures drawn from them.
 public partial class Employee
 {
     public const int MAX_PERFORMANCE_CHART = 12;

@@ -1,5 +1,6 @@
 namespace Quorvia.Game.Core;
 
+// How an employee is described: number, pronouns and length of service.
 public partial class Employee
 {
     public static (AbilityType main, AbilityType sub) GetRequiredAbilities(Department dept)

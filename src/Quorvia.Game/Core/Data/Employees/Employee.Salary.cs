@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Quorvia.Game.Core;
 
+// The salary, and the two ways to change it.
 public partial class Employee
 {
     private const float MaxSalary = 999.9f;

@@ -1,5 +1,6 @@
 namespace Quorvia.Game.Core;
 
+// Small questions and entries that many systems share.
 public partial class Employee
 {
     /// <summary>The true value, whatever the player knows of it.</summary>

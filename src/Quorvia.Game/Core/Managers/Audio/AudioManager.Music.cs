@@ -1,5 +1,6 @@
 namespace Quorvia.Game.Core;
 
+// The playlist, and the pieces that interrupt it.
 public sealed partial class AudioManager
 {
     private readonly List<Sound> bgmPlaylist;

@@ -82,7 +82,7 @@ public sealed partial class RecruitmentManager
         if (employee.ValueOf(AbilityType.悟性) > OutstandingAbove)
             PlatformSdkManager.Instance.UnlockAchievement(AchievementType.TopAptitude);
 
-        var (main, sub) = Employee.GetRequiredAbilities(employee.department);
+        (AbilityType main, AbilityType sub) = Employee.GetRequiredAbilities(employee.department);
         if (employee.ValueOf(main) > OutstandingAbove && employee.ValueOf(sub) > OutstandingAbove)
             PlatformSdkManager.Instance.UnlockAchievement(AchievementType.TopAbility);
     }

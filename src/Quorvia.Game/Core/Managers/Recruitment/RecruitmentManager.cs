@@ -32,7 +32,7 @@ public sealed partial class RecruitmentManager : SceneObject, ISaveable
     /// <summary>The department's main ability counts twice as much as its sub ability.</summary>
     public static int GetProfessionAbility(Dictionary<AbilityType, AbilityData> abilities, Department department)
     {
-        var (main, sub) = Employee.GetRequiredAbilities(department);
+        (AbilityType main, AbilityType sub) = Employee.GetRequiredAbilities(department);
         return (2 * abilities[main].realValue + abilities[sub].realValue) / 3;
     }
 

@@ -87,7 +87,7 @@ public sealed partial class EvaluationManager
     private void Reflect(Employee employee)
     {
         _currentReaction = TalkReaction.Criticize_Reflection;
-        var (main, sub) = Employee.GetRequiredAbilities(employee.department);
+        (AbilityType main, AbilityType sub) = Employee.GetRequiredAbilities(employee.department);
         if (!Rng.Rules.TossCoin())
             AbilityGrowthSystem.ChangeEmployeeAbility(employee, Rng.Rules.TossCoin() ? main : sub, 1);
         else if (_currentReason == TalkReason.Criticize_Growth)

@@ -126,7 +126,7 @@ public sealed partial class InterviewManager
 
     private void RevealProfession()
     {
-        var (main, sub) = Employee.GetRequiredAbilities(_currentCandidate.department);
+        (AbilityType main, AbilityType sub) = Employee.GetRequiredAbilities(_currentCandidate.department);
         List<AbilityData> hidden = [_currentCandidate.abilityInfo[main], _currentCandidate.abilityInfo[sub]];
         hidden.RemoveAll(ability => ability.level == KnowledgeLevel.Full);
         if (hidden.Count > 0)
