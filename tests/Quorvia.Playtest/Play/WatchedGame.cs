@@ -1,23 +1,23 @@
 namespace Quorvia.Playtest;
 
-/// <summary>A launched game with a seat in front of it, and an inspector and a chronicle behind it.</summary>
+/// <summary>A launched game with a seat in front of it, and an examiner and a chronicle behind it.</summary>
 internal sealed class WatchedGame : IDisposable
 {
     /// <summary>Far more than the busiest month takes.</summary>
     private const int MostActsInAMonth = 3000;
 
-    private readonly Inspector _inspector;
+    private readonly Examiner _examiner;
     private readonly Chronicle _chronicle;
     private readonly TextWriter _output;
 
     public WatchedGame(PlayReport report, TextWriter output, string? dataFolder = null)
     {
         (Report, _output) = (report, output);
-        _inspector = new Inspector(report, output);
+        _examiner = new Examiner(report, output);
         _chronicle = new Chronicle(report, output);
         Game = TestGame.Launch(report.Seed, dataFolder);
         Seat = new Seat(Game);
-        Seat.Looked += _inspector.Examine;
+        Seat.Looked += _examiner.Examine;
     }
 
     public PlayReport Report { get; }
@@ -58,9 +58,9 @@ internal sealed class WatchedGame : IDisposable
 
     public void Dispose()
     {
-        // The game's own complaints are the inspector's to judge.
+        // The game's own complaints are the examiner's to judge.
         Game.Faults.Clear();
         Game.Dispose();
-        _inspector.Dispose();
+        _examiner.Dispose();
     }
 }

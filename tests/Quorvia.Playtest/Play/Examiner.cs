@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Quorvia.Playtest;
 
 /// <summary>Watches the log and the screens for exceptions and missing content, and prints each once.</summary>
-internal sealed partial class Inspector : IDisposable
+internal sealed partial class Examiner : IDisposable
 {
     /// <summary>The rules log these as errors, though ordinary play brings them about.</summary>
     private static readonly string[] OrdinaryErrors =
@@ -23,7 +23,7 @@ internal sealed partial class Inspector : IDisposable
     private readonly HashSet<string> _printed = [];
     private readonly HashSet<Type> _drawnScreens = [];
 
-    public Inspector(PlayReport report, TextWriter output)
+    public Examiner(PlayReport report, TextWriter output)
     {
         (_report, _output) = (report, output);
         Log.Written += Judge;
