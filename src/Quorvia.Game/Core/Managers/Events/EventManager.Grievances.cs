@@ -63,7 +63,8 @@ public sealed partial class EventManager
         if (grievance.CheckTriggerCondition())
         {
             emp.eventConditionsNotMetMonths = 0;
-            if (CheckNegativeEventGlobalCooldown() && CheckEventCooldown(emp, grievance.Type) && Rng.Rules.RollPercent(ChanceOf(grievance)))
+            bool isDue = CheckNegativeEventGlobalCooldown() && CheckEventCooldown(emp, grievance.Type);
+            if (isDue && Rng.Rules.RollPercent(ChanceOf(grievance)))
                 ActivateNegativeEvent(emp, grievance.Type);
         }
         else if (++emp.eventConditionsNotMetMonths >= ConditionsNotMetThreshold)

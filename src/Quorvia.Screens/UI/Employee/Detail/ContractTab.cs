@@ -32,7 +32,8 @@ public sealed class ContractTab : DetailTab
     public override void Populate(Employee employee)
     {
         positionText.Text = $"{employee.department} {employee.rank}";
-        salaryContractText.Text = $"{employee.Salary} 万/年 " + TextFormatter.Highlight($"（+{(int)(employee.increaseRate * 100)}%）");
+        string yearlyRaise = TextFormatter.Highlight($"（+{(int)(employee.increaseRate * 100)}%）");
+        salaryContractText.Text = $"{employee.Salary} 万/年 {yearlyRaise}";
         stageText2.Text = $"{employee.stage}员工";
         traitText.Text = employee.trait;
         storyTextInstruction.SetupText(employee.story);
