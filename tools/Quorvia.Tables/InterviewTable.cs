@@ -6,7 +6,7 @@ public static class InterviewTable
     private const string Header = "ID,Part,Stage,Position,Attribute,Value,InterviewerQuestion,CandidateAnswer";
     private const string Pattern = "interviews/*.txt";
     private const int MaxValue = 20;
-    private const int BlocksPerCell = 2;
+    private const int BlocksPerCell = 3;
 
     /// <summary>What the lines of one question start with: the question, then an answer for each band, lowest first.</summary>
     private static readonly string[] Marks = ["? ", "1 ", "2 ", "3 ", "4 ", "5 "];
