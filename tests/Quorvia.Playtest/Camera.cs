@@ -5,10 +5,14 @@ public sealed class Camera(string folder, string series)
 {
     public int PicturesTaken { get; private set; }
 
+    public List<string> Flaws { get; } = [];
+
     /// <summary>Saves the running game's present frame as "series-state.png".</summary>
     public void Shoot(string state = "")
     {
-        WidgetStage.Instance.SavePicture(Path.Combine(folder, $"{series}-{state}".TrimEnd('-') + ".png"), 540, 960);
+        string name = $"{series}-{state}".TrimEnd('-');
+        WidgetStage.Instance.SavePicture(Path.Combine(folder, name + ".png"), 540, 960);
+        Flaws.AddRange(Proofreader.Flaws(WidgetStage.Instance).Select(flaw => $"{name}: {flaw}"));
         PicturesTaken++;
     }
 }

@@ -23,6 +23,8 @@ internal static class ScreensCommand
                 failures++;
             }
 
+            camera.Flaws.ForEach(Console.Error.WriteLine);
+            failures += camera.Flaws.Count;
             pictures += camera.PicturesTaken;
         }
 

@@ -9,6 +9,7 @@ public class ScrollView : DragArea
     private const float GlideReach = GlideDuration / 3;
     private const float ThumbWidth = 8;
     private const float ThumbInset = 4;
+    private const float Gutter = ThumbWidth + 3 * ThumbInset;
     private const float ThumbGrip = 28;
     private const float ShortestThumb = 80;
 
@@ -58,6 +59,14 @@ public class ScrollView : DragArea
     private float ThumbLength => Math.Max(ShortestThumb, Height * Height / (Height + MaxOffset));
 
     private float ThumbTravel => Math.Max(1, Height - ThumbLength);
+
+    /// <summary>Reaches into the margin on its right, so that the thumb runs beside the rows and not over them.</summary>
+    public void KeepThumbAside(Color thumbColor)
+    {
+        ThumbColor = thumbColor;
+        Margin = Margin with { Right = Margin.Right - Gutter };
+        Padding = Padding with { Right = Padding.Right + Gutter };
+    }
 
     public void ScrollToTop() => JumpTo(0);
 

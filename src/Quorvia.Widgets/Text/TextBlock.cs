@@ -40,6 +40,9 @@ public class TextBlock(string text = "") : Widget, IColored
     /// <summary>Whether the text had to be made smaller than <see cref="FontSize"/> to fit its box.</summary>
     public bool IsShrunk => !Fits(Lay(Glyphs, Room.X), Room);
 
+    /// <summary>The size of the smallest character as it is drawn, after any shrinking.</summary>
+    public float SmallestSize => Glyphs.Select(glyph => glyph.Size).DefaultIfEmpty(FontSize).Min() * Fit(Room).Shrink;
+
     private Glyph[] Glyphs => _glyphs ??= RichText.Parse(Text, FontSize, Bold, Literal);
 
     private Vector2 Room => Frame.Inset(Padding).Size;
@@ -52,7 +55,7 @@ public class TextBlock(string text = "") : Widget, IColored
     protected override float MeasureHeight(float width)
     {
         float oneLine = FontSize * TextLayout.LineBox;
-        return Math.Max(oneLine, Fit(new Vector2(width, float.PositiveInfinity)).Height);
+        return Math.Max(oneLine, Fit(new Vector2(width, float.PositiveInfinity)).Layout.Height);
     }
 
     protected override void Draw(Painter painter)
@@ -71,18 +74,22 @@ public class TextBlock(string text = "") : Widget, IColored
     private void BuildRuns(Vector2 room)
     {
         _runs.ForEach(run => run.Blob.Dispose());
-        TextLayout layout = Fit(room);
+        TextLayout layout = Fit(room).Layout;
         _runs = layout.BuildRuns(TextAlign, room.X, VisibleCharacters);
         _runsHeight = layout.Height;
         _runsBuiltFor = (room, VisibleCharacters, TextAlign);
     }
 
-    private TextLayout Fit(Vector2 room)
+    private (TextLayout Layout, float Shrink) Fit(Vector2 room)
     {
         TextLayout layout = Lay(Glyphs, room.X);
-        for (float scale = 1 - ShrinkStep; scale >= SmallestShrink && !Fits(layout, room); scale -= ShrinkStep)
+        float scale = 1;
+        while (scale - ShrinkStep >= SmallestShrink && !Fits(layout, room))
+        {
+            scale -= ShrinkStep;
             layout = Lay([.. Glyphs.Select(glyph => glyph with { Size = glyph.Size * scale })], room.X);
-        return layout;
+        }
+        return (layout, scale);
     }
 
     private TextLayout Lay(Glyph[] glyphs, float width) =>

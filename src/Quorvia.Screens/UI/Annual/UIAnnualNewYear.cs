@@ -27,6 +27,7 @@ public sealed class UIAnnualNewYear : FullStage
         ];
         _blocks.Add(infoCanvases);
         Add(_fireworks, titleCanvas.At(Anchor.Top, y: 190), _blocks.Margin((Space.L, 700, Space.L, 216)));
+        _blocks.KeepThumbAside(Theme.ThumbOnNavy);
     }
 
     public void Show()

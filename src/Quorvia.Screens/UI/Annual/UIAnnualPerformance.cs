@@ -27,7 +27,6 @@ public sealed class UIAnnualPerformance : Sheet
 
     public UIAnnualPerformance() : base("年度绩效")
     {
-        Margin = (Space.M, Space.XL);
         _rows = new(() => new AnnualResultRow(), _list);
         confirmButton = new GoldButton("确认", Click.Big(OnConfirmClick));
         coreTitle = new Row(Space.S)

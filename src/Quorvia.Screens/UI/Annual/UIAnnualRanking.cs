@@ -12,6 +12,7 @@ public sealed class UIAnnualRanking : FullStage
     private const float EntrySpacing = 5;
     private const float RowPitch = EntryHeight + EntrySpacing;
     private const float PlayerRoom = PlayerEntryHeight + EntrySpacing;
+    private const float ListHeight = (VisibleRows - 1) * RowPitch + PlayerEntryHeight;
     private const float OpeningPause = 0.5f;
     private const float FadeDuration = 1.5f;
     private const float ScrollDuration = 3;
@@ -21,7 +22,7 @@ public sealed class UIAnnualRanking : FullStage
 
     private readonly Label yearText = new Label("", TextSize.Body, Theme.Mist).Centered();
     private readonly Label titleText = new Heading("行业百强榜", 84, Theme.Gold).Centered();
-    private readonly ScrollView scrollRect = new(EntrySpacing) { ThumbColor = Theme.Navy.WithAlpha(0.45f) };
+    private readonly ScrollView scrollRect = new(EntrySpacing);
     private readonly ObjectPool<UIRankingEntry> rankPool;
     private readonly UIRankingEntry _listedPlayer = new UIRankingEntry(PlayerEntryHeight).Inactive();
     private readonly UIRankingEntry playerEntry = new(PlayerEntryHeight);
@@ -32,12 +33,13 @@ public sealed class UIAnnualRanking : FullStage
     public UIAnnualRanking() : base("Ranking", "继续")
     {
         rankPool = new(() => new UIRankingEntry(EntryHeight), scrollRect);
+        scrollRect.KeepThumbAside(Theme.ThumbOnNavy);
         scrollRect.Add(_listedPlayer);
         _floatingRow = new Widget { entryShadow, playerEntry }.Size(ListWidth, PlayerEntryHeight).At(Anchor.Top);
 
         Add(new Column { yearText, titleText }.At(Anchor.Top, y: 120),
             ColumnTitles().Width(ListWidth).At(Anchor.Top, y: ListTop - 56),
-            scrollRect.Size(ListWidth, (VisibleRows - 1) * RowPitch + PlayerEntryHeight).At(Anchor.Top, y: ListTop),
+            new Widget { scrollRect }.Size(ListWidth, ListHeight).At(Anchor.Top, y: ListTop),
             _floatingRow,
             _confetti);
     }

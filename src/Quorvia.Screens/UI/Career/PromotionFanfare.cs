@@ -14,7 +14,7 @@ public sealed class PromotionFanfare : Widget
         var emblem = new CareerEmblem(640).At(Anchor.Center);
         var confetti = new Confetti(count: 140);
         emblem.Show(level);
-        Add(new Scrim(Leave) { Color = Theme.Night.WithAlpha(0.94f) },
+        Add(new Scrim(Leave) { Color = Theme.Navy, BottomColor = Theme.Night },
             rays,
             new Heading("恭喜晋升", 96, Theme.Cream).At(Anchor.Center, y: -560),
             emblem,

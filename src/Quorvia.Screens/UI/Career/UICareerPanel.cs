@@ -32,7 +32,7 @@ public sealed class UICareerPanel : Popup
                 reward_AwardTier,
                 Reward("unlock", new Label("其他职责变化"), otherUnlockButton),
             },
-            new Row(Space.Gap) { new NavyButton("补满进度", FillCareerProgressByAd, "video").Grow(), promoteButton.Grow() });
+            new Row(Space.Gap) { new AdButton("补满进度", FillCareerProgressByAd).Grow(), promoteButton.Grow() });
     }
 
     private static CareerSystem Career => CareerSystem.Instance;

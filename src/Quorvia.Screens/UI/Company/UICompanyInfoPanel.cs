@@ -13,18 +13,15 @@ public sealed class UICompanyInfoPanel : Sheet
     private readonly Tabs _tabs;
     private readonly Widget[] tabContentPanels;
     private readonly Dictionary<int, Action> _populateSteps = [];
-    private readonly Icon unavailableBranchTab = new("lock", 30, Theme.Muted);
     private int _activeTab = -1;
 
     public UICompanyInfoPanel()
     {
         OnClose = Click.Big(() => UIManager.Instance.HideCompanyInfoPanel());
         Title.Literal();
-        Margin = (Space.M, Space.XL);
-        Body.Padding = (Space.M, Space.XS, Space.M, Space.M);
+        StartWithTabs();
 
         _tabs = new Tabs(index => SelectTab(index, isInitialSetup: false), "员工", "会议室", "分公司", "荣誉室", "茶水间");
-        _tabs.Buttons[BranchTab].Add(unavailableBranchTab.Named("lock").Float(Anchor.Left, 6, -4));
         tabContentPanels = [.. _tabs.Buttons.Select(_ => new Widget())];
         Add(_tabs, new Widget { tabContentPanels }.Grow());
         HideContents();
@@ -40,7 +37,7 @@ public sealed class UICompanyInfoPanel : Sheet
     public void InitializePanel(int tabIndex)
     {
         Title.Text = GameManager.Instance.CurrentGlobalData.CompanyName;
-        unavailableBranchTab.Active = !BranchManager.IsUnlocked;
+        _tabs.Buttons[BranchTab].IsLocked = !BranchManager.IsUnlocked;
         SelectTab(tabIndex, isInitialSetup: true);
     }
 

@@ -4,9 +4,10 @@ namespace Quorvia.Screens;
 public sealed class UIHonorRoom : ScrollView
 {
     private const int TrophiesPerShelf = 3;
-    private const float NarrowNiche = 284;
-    private const float WideNiche = 430;
+    private const float NarrowNiche = 304;
+    private const float WideNiche = 464;
 
+    private readonly EmptyNote _quietPress = new("入围名单每年7月揭晓\n到那时，记者们就有得写了", "document") { Height = 520 };
     private readonly Tabs _tiers;
     private readonly Column[] trophiesPanels;
     private readonly List<UIAwardItem> trophyItems = [];
@@ -20,12 +21,14 @@ public sealed class UIHonorRoom : ScrollView
         var expectationsContainer = new Column(Space.Gap);
         _forecasts = new(() => new UIMultiTextEntry(), expectationsContainer);
 
+        KeepThumbAside(Theme.Thumb);
         Content.Padding = new Insets(Bottom: Card.Lift);
         Add(new Card(Space.Gap) { _tiers, trophiesPanels }.Padding((Space.Gap, Space.XS, Space.Gap, Space.M)),
             new Card(Space.Gap)
             {
                 new Row(Space.S) { new Icon("megaphone", 48, Theme.GoldDeep), new Heading("媒体预测") },
                 expectationsContainer,
+                _quietPress,
             });
     }
 
@@ -62,6 +65,7 @@ public sealed class UIHonorRoom : ScrollView
         _forecasts.Show(
             forecasts.Where(forecast => !string.IsNullOrEmpty(forecast.Value)),
             (row, forecast) => row.Setup(ConfigManager.Award.GetAwardByType(forecast.Key)?.awardName ?? "", forecast.Value));
+        _quietPress.Active = forecasts.Count == 0;
         if (forecasts.Count == 0)
             _forecasts.Get().Setup("无入围奖项", "");
     }

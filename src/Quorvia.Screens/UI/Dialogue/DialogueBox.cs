@@ -6,9 +6,14 @@ public sealed class DialogueBox : Button
     private const float TypingSpeed = 100;
     private const float IndicatorMoveDistance = 20;
     private const float IndicatorAnimDuration = 1;
+    private const float ShortestPaper = 230;
+    private const float ResizeDuration = 0.1f;
 
-    private readonly Label dialogueText = new Label("", 38).TopAligned().Margin((Space.L, 68, Space.L, 56));
+    private readonly Label dialogueText = new Label("", 38).TopAligned().Margin((Space.L, 68, Space.L, 52));
     private readonly Icon nextPageIndicator = new Icon("triangle_down", 44, Theme.GoldDeep).At(Anchor.BottomRight);
+
+    /// <summary>Only as tall as the page. The box around it keeps its size, so that a resting pointer can click on.</summary>
+    private readonly Box _paper = Card.Dress(new Box()).Height(ShortestPaper).At(Anchor.TopEdge).ClickThrough();
     private readonly Action _onTyped;
     private readonly Action _onRead;
     private Queue<string> _waitingPages = [];
@@ -20,9 +25,9 @@ public sealed class DialogueBox : Button
     {
         (_onTyped, _onRead) = (onTyped, onRead);
         OnClick = OnDialogueBoxClicked;
-        Card.Dress(this);
-        (Radius, ShadowColor) = (Rounding.Sheet, Theme.Night.WithAlpha(0.5f));
-        Add(dialogueText, nextPageIndicator.Margin((Space.M, Space.M - 4)));
+        (_paper.Radius, _paper.ShadowColor) = (Rounding.Sheet, Theme.Navy.WithAlpha(0.3f));
+        _paper.Add(nextPageIndicator.Margin((Space.M, Space.M - 4)));
+        Add(_paper, dialogueText);
     }
 
     public string Page => dialogueText.Text;
@@ -57,7 +62,15 @@ public sealed class DialogueBox : Button
         _typing = TypeTextAnimation.TypeText(dialogueText, _waitingPages.TryDequeue(out string? page) ? page : "", TypingSpeed);
         if (_waitingPages.Count == 0)
             _typing.OnComplete(_onTyped);
+        FitPaperToPage();
         TakeClicks(true);
+    }
+
+    private void FitPaperToPage()
+    {
+        float textHeight = dialogueText.LineCount * dialogueText.FontSize * dialogueText.LineSpacing;
+        _paper.KillTweens();
+        _paper.HeightTo(Math.Clamp(textHeight + dialogueText.Margin.Vertical, ShortestPaper, Height), ResizeDuration);
     }
 
     private void TakeClicks(bool isClickable)

@@ -7,7 +7,7 @@ public sealed class OptionList : Column
     private const float RowGap = 20;
 
     /// <summary>How far the options may hang below the list: over the hair, but not the faces.</summary>
-    private const float Overhang = 140;
+    private const float Overhang = 70;
 
     private readonly Action<int> _onChosen;
     private readonly List<UIOptionButton> _buttons = [];

@@ -6,15 +6,12 @@ public sealed class Speaker : Widget
     public const float NameplateHeight = 80;
 
     private const float Side = 540;
-    private const float GlowSide = 860;
     private const float FadeDuration = 0.25f;
     private const float ListeningScale = 0.9f;
-    private const float ListeningGlow = 0.2f;
     private const float ListeningPlateShade = 0.6f;
 
-    private static readonly Color Shade = Color.Rgb(0x88889E);
+    private static readonly Color Shade = Color.Rgb(0xA9A4B0);
 
-    private readonly Image _glow = new Image("Dialogue/glow").Size(GlowSide).Float(Anchor.Center, 0, -Space.S);
     private readonly Image _portrait = new() { Pivot = new Vector2(0.5f, 1) };
     private readonly Button _portraitButton = new() { Margin = (Space.XL, Space.L, Space.XL, 0) };
     private readonly Heading nameText = new Heading(color: Color.White).Literal();
@@ -25,7 +22,7 @@ public sealed class Speaker : Widget
     {
         Size = new Vector2(Side);
         Anchor = side;
-        Add(_glow, _portrait, _portraitButton);
+        Add(_portrait, _portraitButton);
         Nameplate = new Button { new Row(Space.S, justify: Align.Center) { nameText, _cardIcon } }.Height(NameplateHeight);
         (Nameplate.Radius, Nameplate.Padding, Nameplate.MinWidth) = (Rounding.Card, (Space.M, 0), 240);
         Nameplate.BorderWidth = 4;
@@ -45,12 +42,11 @@ public sealed class Speaker : Widget
 
     public void Light(bool isSpeaking)
     {
-        foreach (Widget part in new Widget[] { _glow, _portrait, Nameplate, nameText })
+        foreach (Widget part in new Widget[] { _portrait, Nameplate, nameText })
             part.KillTweens();
 
         _portrait.ColorTo(isSpeaking ? Color.White : Shade, FadeDuration);
         _portrait.ScaleTo(isSpeaking ? 1 : ListeningScale, FadeDuration);
-        _glow.FadeTo(isSpeaking ? 1 : ListeningGlow, FadeDuration);
         nameText.ColorTo(isSpeaking ? Color.White : Theme.Mist, FadeDuration);
         Nameplate.ColorTo(isSpeaking ? _plateColor : Color.Lerp(_plateColor, Theme.NavyLight, ListeningPlateShade), FadeDuration);
         Nameplate.BorderColor = isSpeaking ? Theme.Gold : Color.Clear;

@@ -6,19 +6,21 @@ namespace Quorvia.Screens;
 public sealed class UIDialoguePanel : Widget, IDialogueView
 {
     /// <summary>The height at the top of the screen that an interview keeps free for its record.</summary>
-    public const float RecordRoom = 640;
+    public const float RecordRoom = 596;
 
     private const float HeadRoom = 96;
-    private const float OptionsBottom = 852;
-    private const float TextBoxTop = 1376;
-    private const float TextBoxBottom = 1800;
+    private const float OptionsBottom = 880;
+    private const float TextBoxTop = 1408;
+    private const float TextBoxBottom = 1812;
     private const string HRSpeaker = "HR";
 
+    private readonly MeetingRoom _room = new();
     private readonly Speaker _hr = new(Anchor.BottomLeft);
     private readonly Speaker _partner = new(Anchor.BottomRight);
     private readonly DialogueBox _textBox;
     private readonly OptionList _options;
     private readonly Label noteText = new Label("", TextSize.Small, Theme.Gold).Centered();
+    private readonly Box _note = new(Theme.Navy, new Corners(Top: Rounding.Card));
     private IReadOnlyList<Choice> preparedChoices = [];
     private IDialogueHandler? _handler;
     private string hrName = "";
@@ -27,12 +29,13 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
     {
         _textBox = new DialogueBox(onTyped: ShowPreparedOptions, onRead: () => Handler.ContinueStory());
         _options = new OptionList(index => Handler.ChooseOption(index));
-        Add(new Box(Theme.Navy) { new Image("Dialogue/room") },
+        _note.Add(noteText);
+        Add(_room,
             new Widget { _hr, _partner }.At(Anchor.TopEdge).Height(TextBoxTop + Space.Gap),
             _textBox.At(Anchor.TopEdge).Height(TextBoxBottom - TextBoxTop).Margin((Space.M, TextBoxTop, Space.M, 0)),
             new Row(justify: Align.Stretch) { _hr.Nameplate, _partner.Nameplate }
                 .At(Anchor.TopEdge).Margin((Space.XL, TextBoxTop - Speaker.NameplateHeight / 2, Space.XL, 0)),
-            noteText.Margin((Space.M, TextBoxBottom + Space.S, Space.M, Space.XS)).Inactive(),
+            _note.Padding((Space.M, Space.XS)).Margin((Space.M, TextBoxBottom + Space.S, Space.M, 0)).Inactive(),
             _options.At(Anchor.TopEdge));
     }
 
@@ -101,13 +104,14 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
         Options[^1].UpdateText(newConfirmText);
     }
 
-    public void SetActiveNote(bool isActive) => noteText.Active = isActive;
+    public void SetActiveNote(bool isActive) => _note.Active = isActive;
 
     public void UpdateNote(string text) => noteText.Text = text;
 
     private void Open(float optionsTop)
     {
         GlobalData company = GameManager.Instance.CurrentGlobalData;
+        _room.Show(TimeManager.Instance.CurrentDate.GetSeason());
         hrName = company.HRName;
         _hr.Introduce(hrName, company.HRPortraitID, Theme.Slate, openCard: null);
         _options.Margin = (Space.XL, optionsTop, Space.XL, 0);

@@ -11,8 +11,7 @@ public sealed class UIOptionButton : CardButton
     private const float OptionTextPosX_Default = 35;
     private const float OptionTextPosX_Multi = 85;
     private const float TickSize = 44;
-
-    private static readonly Color UnavailableFace = Color.Rgb(0x8C99A8);
+    private const float RimWidth = 3;
 
     private readonly Label optionText;
     private readonly Box selectedImage = new Box(Theme.Gold.WithAlpha(0.7f), Rounding.Card) { Alpha = 0 }.ClickThrough();
@@ -23,16 +22,16 @@ public sealed class UIOptionButton : CardButton
     {
         State = option.State;
         bool isGreyed = State is OptionState.Unavailable or OptionState.AdLocked;
-        optionText = new Label(option.Text, textSize, isGreyed ? Theme.Navy.WithAlpha(0.75f) : Theme.Navy) { MaxLines = 2 };
+        optionText = new Label(option.Text, textSize, isGreyed ? Theme.Navy.WithAlpha(0.6f) : Theme.Navy) { MaxLines = 2 };
         float textX = IsTickable ? OptionTextPosX_Multi : OptionTextPosX_Default;
         var content = new Row(Space.XS) { optionText.Grow() }.Padding((textX, 0, Space.S, 0));
         if (State == OptionState.AdLocked)
-            content.Add(AdMark());
+            content.Add(AdButton.Mark());
         if (option.Instruction.Length > 0)
             content.Add(UIInstruction.QuestionMark(option.Instruction));
 
         (Padding, MinHeight) = (0, RowHeight);
-        (Color, ShadowColor) = (isGreyed ? UnavailableFace : Theme.Paper, Theme.Night.WithAlpha(0.45f));
+        (Color, ShadowColor) = (isGreyed ? ButtonStyle.Grey.Face : Theme.Paper, Theme.Navy.WithAlpha(0.4f));
         _tickBox.Add(_tick);
         _tickBox.Active = IsTickable;
         Add(selectedImage, _tickBox.Size(TickSize).At(Anchor.Left, (textX - TickSize) / 2 + 2).ClickThrough(), content);
@@ -70,8 +69,13 @@ public sealed class UIOptionButton : CardButton
         ShowTick();
     }
 
-    private static Box AdMark() =>
-        new Box(Theme.Gold, Corners.Round) { new Icon("video", 42, Theme.Wine).At(Anchor.Center) }.Size(68).ClickThrough();
+    // Paper alone would melt into the daylight behind it.
+    protected override void DrawOver(Painter painter)
+    {
+        if (!Selected && !IsHovered)
+            painter.Outline(LocalBox, Theme.Slate, RimWidth, Radius);
+        base.DrawOver(painter);
+    }
 
     private void ShowTick()
     {

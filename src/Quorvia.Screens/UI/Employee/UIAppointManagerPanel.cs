@@ -13,7 +13,6 @@ public sealed class UIAppointManagerPanel : Sheet
     public UIAppointManagerPanel()
     {
         OnClose = Click.Big(Hide);
-        Margin = (Space.M, 240);
         confirmButton = new GoldButton("确认任命", Click.Big(OnConfirmClicked), "crown");
         _employeePool = new(() => new UIEmployeeEntry { OnEntrySelected = OnEntrySelected }, _rows);
         Add(new Row(Space.Gap) { new Image("Icons/Status/Manager").Size(96), _hint.Grow() }, _rows, confirmButton);

@@ -7,6 +7,7 @@ public sealed record ButtonStyle(Color Face, Color Lip, Color Ink)
     public static readonly ButtonStyle Navy = new(Theme.Navy, Theme.Night, ColorCollection.darkButtonTextColor);
     public static readonly ButtonStyle Wine = new(Theme.Wine, Color.Rgb(0x421824), Theme.Cream);
     public static readonly ButtonStyle Quiet = new(Color.Rgb(0xEFDFCB), Color.Rgb(0xD5C0A5), Theme.Navy);
+    public static readonly ButtonStyle Ad = new(Color.Rgb(0xCFE2F3), Color.Rgb(0x9DBBD8), Theme.Slate);
 
     public static readonly ButtonStyle Grey =
         new(Color.Rgb(0xCFCAC2), Color.Rgb(0xABA59C), ColorCollection.unavailableButtonTextColor.WithAlpha(0.5f));

@@ -5,6 +5,7 @@ public class Popup : Sheet
 {
     public Popup(string title = "", Action? onClose = null) : base(title, onClose)
     {
+        Floats = true;
         Width = 900;
         Anchor = Anchor.Center;
         Title.FontSize = 46;

@@ -10,7 +10,7 @@ public sealed class ScrollList : ScrollView
 
     private ScrollList(EmptyNote emptyNote, float gap) : base(gap, emptyNote)
     {
-        ThumbColor = Theme.Navy.WithAlpha(0.22f);
+        KeepThumbAside(Theme.Thumb);
         Content.Padding = new Insets(Bottom: Card.Lift);
         EmptyNote = emptyNote;
     }

@@ -36,9 +36,11 @@ public static class Theme
     public static readonly Color Good = ColorCollection.rankChangePositive2;
     public static readonly Color Bad = ColorCollection.rankChangeNegativeText;
     public static readonly Color Shadow = Navy.WithAlpha(0.1f);
+    public static readonly Color Thumb = Navy.WithAlpha(0.25f);
+    public static readonly Color ThumbOnNavy = Mist.WithAlpha(0.6f);
 
     /// <summary>Dims what lies behind a panel.</summary>
-    public static readonly Color Scrim = Navy.WithAlpha(0.72f);
+    public static readonly Color Scrim = Night.WithAlpha(0.8f);
 
     public static Color Of(Department department) => ColorCollection.portraitFrameColors[department];
 

@@ -6,6 +6,7 @@ public sealed class UITabButton : Button
     private const float UnderlineHeight = 8;
     private const float UnderlineWidth = 140;
 
+    private readonly Icon _lock = new Icon("lock", 32, Theme.Muted).Named("lock").Inactive();
     private readonly Color _selectedTextColor;
     private readonly Color _unselectedTextColor;
 
@@ -14,14 +15,17 @@ public sealed class UITabButton : Button
         _selectedTextColor = selectedTextColor;
         _unselectedTextColor = unselectedTextColor;
         Label = new Label(text, TextSize.Large).Centered().OneLine();
-        Padding = (Space.S, 0, Space.S, UnderlineHeight);
-        Add(Label);
+        Padding = (Space.XS, 0, Space.XS, UnderlineHeight);
+        Add(new Row(4, justify: Align.Center) { _lock, Label });
         SetSelected(false);
     }
 
     public Label Label { get; }
 
     public bool IsSelected { get; private set; }
+
+    /// <summary>Shows a padlock; the tab still answers, so that the screen can say why.</summary>
+    public bool IsLocked { get => _lock.Active; set => _lock.Active = value; }
 
     public void SetSelected(bool isSelected)
     {

@@ -22,7 +22,7 @@ public sealed class UIMessagePanel : Box
         Card.Dress(this);
         _messagePool = new(() => new UIMessageItem().Height(ItemHeight).At(Anchor.TopEdge), _content);
         var scroll = new ScrollView { _content };
-        scroll.ThumbColor = Theme.Navy.WithAlpha(0.3f);
+        scroll.ThumbColor = Theme.Thumb;
         Add(_emptyNote, scroll);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class UIManager : SceneObject, IPanelsView
     private readonly List<Widget> _activePanels = [];
 
     /// <summary>Sets the frontmost of several open panels off from the others, and keeps the pointer from them.</summary>
-    private readonly Scrim _veil = new() { Color = Theme.Navy.WithAlpha(0.6f) };
+    private readonly Scrim _veil = new();
 
     private int _maskedPauses;
 

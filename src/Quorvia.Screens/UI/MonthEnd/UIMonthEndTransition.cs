@@ -8,7 +8,7 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
     private const float TextScale = 1.5f;
     private const float MonthSpacing = 200;
     private const int MonthCount = 5;
-    private const float LineY = 1400;
+    private const float LineY = 1366;
     private const float LineWidth = 10;
 
     private readonly Label yearText = new Heading("", 112).Centered();
@@ -34,7 +34,7 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
             new Box(Theme.NavyLight).Height(LineWidth).At(Anchor.TopEdge, 0, LineY),
             months,
             timeLineImage,
-            savedText.At(Anchor.Bottom, 0, -56));
+            savedText.At(Anchor.Bottom, 0, -40));
         CanvasGroupController.Set(this, false);
     }
 
@@ -60,7 +60,7 @@ public sealed class UIMonthEndTransition : Box, IMonthEndTransitionView
         // Counted from a year ahead, because the calendar has no month before the first.
         foreach ((int index, MonthDisplay display) in monthDisplays.Index())
         {
-            display.Show(today.AddMonths(GameDate.MonthsInYear + index - 1).Month);
+            display.Show(today.AddMonths(GameDate.MonthsInYear + index - 1));
             display.MonthText.Scale = index == 1 ? TextScale : 1;
         }
     }

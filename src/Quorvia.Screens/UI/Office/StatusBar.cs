@@ -50,10 +50,8 @@ internal sealed class StatusBar : Column
 
     public Button SettingButton { get; } = ButtonAnimation.Attach(new IconButton("gear", null, Theme.Gold, 64));
 
-    public Button GetActionPointAdButton { get; } = ButtonAnimation.Attach(new Button
-    {
-        new Box(Theme.Gold, Corners.Round) { new Icon("video", 40, Theme.Wine).At(Anchor.Center) }.Margin(10).ClickThrough(),
-    }).Named("ActionPointAd").Size(88);
+    public Button GetActionPointAdButton { get; } =
+        ButtonAnimation.Attach(new Button { AdButton.Mark().At(Anchor.Center) }).Named("ActionPointAd").Size(88);
 
     public Button SalaryButton { get; }
     public Widget ActionPoints { get; }

@@ -21,8 +21,8 @@ public sealed class DepartmentToggle : CardButton
         };
 
         _tint = new Box(Theme.TintOf(department), Rounding.Card).ClickThrough();
-        _icon = new Image($"Icons/Departments/{department}").Size(88);
-        var face = new Column(4, Align.Center) { _icon, new Heading(department.ToString(), TextSize.Body), countText };
+        _icon = new Image($"Icons/Departments/{department}").Size(120);
+        var face = new Column(Space.XS, Align.Center) { _icon, new Heading(department.ToString(), TextSize.Body), countText };
         Add(_tint, face.Padding(Space.Gap), _mark.At(Anchor.TopLeft, 12, 12));
     }
 

@@ -4,6 +4,7 @@ namespace Quorvia.Screens;
 public sealed class UIChannelButton : CardButton
 {
     private const float AnimationDuration = 0.25f;
+    private const float PictureHeight = 290;
 
     private readonly Image _picture;
     private readonly Heading _name;
@@ -16,9 +17,10 @@ public sealed class UIChannelButton : CardButton
         ChannelType = channelType;
         Padding = 0;
         _lockImage.Add(new Icon("lock", 80, Color.White).At(Anchor.Center));
-        _picture = new Image($"Channels/{channelType}") { _lockImage };
+        _picture = new Image($"Channels/{channelType}") { _lockImage }.Height(PictureHeight);
+        _picture.Fit = ImageFit.Cover;
         _picture.Radius = new Corners(Top: Rounding.Card);
-        _name = new Heading(Candidate.ChannelName[channelType], TextSize.Note).Centered().Height(76);
+        _name = new Heading(Candidate.ChannelName[channelType], TextSize.Note).Centered().Height(88);
         Add(new Column { _picture, _name }.ClickThrough(), selectedOutline.ClickThrough(), _cornerMark);
     }
 

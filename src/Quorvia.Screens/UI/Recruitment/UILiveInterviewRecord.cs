@@ -11,8 +11,8 @@ public sealed class UILiveInterviewRecord : UIInterviewRecord, IInterviewRecordV
     {
         Anchor = Anchor.TopEdge;
         Margin = (Space.M, Space.Gap);
-        adButton = SmallButton(ButtonStyle.Navy, "全部了解", "video", OnAdButtonClicked).Inactive();
-        Header.Add(SmallButton(ButtonStyle.Quiet, "简历", "resume", Click.Big(OnResumeButtonClicked)));
+        adButton = Small(new AdButton("全部了解", OnAdButtonClicked)).Inactive();
+        Header.Add(Small(new QuietButton("简历", Click.Big(OnResumeButtonClicked), "resume")));
         Paper.Add(new Divider(), new Row(Space.S) { intentionBar, new Spacer(), adButton }.Height(80));
         Add(_thought);
     }
@@ -42,6 +42,6 @@ public sealed class UILiveInterviewRecord : UIInterviewRecord, IInterviewRecordV
 
     private void OnResumeButtonClicked() => UIDetailPopup.Instance.ShowCandidate(Candidate, withRecord: false);
 
-    private static RaisedButton SmallButton(ButtonStyle style, string text, string icon, Action onClick) =>
-        new RaisedButton(style, text, onClick, icon) { MinHeight = 80 }.With(button => button.Label.FontSize = TextSize.Note);
+    private static RaisedButton Small(RaisedButton button) =>
+        button.With(it => (it.MinHeight, it.Label.FontSize) = (80, TextSize.Note));
 }

@@ -12,7 +12,7 @@ public sealed partial class UIRecruitmentPanel
     private readonly Label channelDescriptionText = new Label().Centered().Height(124);
     private readonly Label actionPointText = new Label().Bold();
     private readonly Label _actionPointsHeld = new("", TextSize.Small, Theme.Slate);
-    private readonly NavyButton adPublishButton = new(icon: "video");
+    private readonly AdButton adPublishButton = new();
     private ChannelType _selectedChannel;
 
     public Row Channels { get; } = new(Space.Gap, Align.Start);

@@ -9,15 +9,15 @@ public sealed partial class UIRecruitmentPanel : Sheet, IRecruitmentView
 
     private readonly Tabs _tabs;
     private readonly (Widget Content, Action Populate)[] _pages;
-    private readonly Icon unavailablePlanTab = new Icon("lock", 36, Theme.Muted).At(Anchor.Left, 6, -4);
     private readonly Box redDotImage = new Box(Theme.Bad, Corners.Round).Size(22).At(Anchor.TopRight, -28, 14).ClickThrough();
     private int _activeTabIndex = -1;
 
     public UIRecruitmentPanel() : base("招聘")
     {
         OnClose = Click.Big(Hide);
+        StartWithTabs();
         _tabs = new Tabs(index => SelectTab(index, isInitialSetup: false), "招聘计划", "发布招聘", "储备简历池");
-        _tabs.Buttons[PlanTab].Add(unavailablePlanTab, redDotImage.Named("RedDot").Inactive());
+        _tabs.Buttons[PlanTab].Add(redDotImage.Named("RedDot").Inactive());
         _candidateEntryPool = new(() => new UICandidateEntry(), _candidateList);
         planEntryPool = new(() => new UIReqPlanItem(), _planList);
         _pages =
@@ -39,7 +39,7 @@ public sealed partial class UIRecruitmentPanel : Sheet, IRecruitmentView
 
     public void InitializePanel()
     {
-        unavailablePlanTab.Active = !BranchManager.IsUnlocked;
+        _tabs.Buttons[PlanTab].IsLocked = !BranchManager.IsUnlocked;
         SelectTab(PublishTab, isInitialSetup: true);
     }
 

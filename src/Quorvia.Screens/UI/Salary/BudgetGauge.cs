@@ -4,7 +4,8 @@ namespace Quorvia.Screens;
 public sealed class BudgetGauge : Widget
 {
     private const float FullHeight = 400;
-    private const float BarWidth = 120;
+    private const float BarWidth = 160;
+    private const int Tenths = 10;
     private const float LabelHeight = 50;
 
     private readonly Box extraBar = Level(ColorCollection.expenditure_Extra).Named("extraBar");
@@ -14,7 +15,7 @@ public sealed class BudgetGauge : Widget
 
     public BudgetGauge()
     {
-        Size = new Vector2(440, FullHeight);
+        Size = new Vector2(480, FullHeight);
         Add(Level(Theme.Sand.WithAlpha(0.5f)).Height(FullHeight), extraBar, salaryBar, extraLabel, salaryLabel);
     }
 
@@ -28,6 +29,17 @@ public sealed class BudgetGauge : Widget
         Place(extraLabel, $"总支出 <b>{expenditure:0.#}万</b>", extraTop);
         float clearOfExtra = extraLabel.Active ? Math.Min(salaryTop, extraTop - LabelHeight) : salaryTop;
         Place(salaryLabel, $"工资 <b>{salaries:0.#}万</b>", clearOfExtra);
+    }
+
+    protected override void DrawOver(Painter painter)
+    {
+        for (int tenth = 1; tenth < Tenths; tenth++)
+        {
+            float length = tenth == Tenths / 2 ? Space.L : Space.Gap;
+            painter.Fill(new Rect(0, FullHeight * tenth / Tenths, length, 3), Theme.GoldDeep);
+        }
+
+        painter.Outline(new Rect(0, 0, BarWidth, FullHeight).Inflate(4), Theme.Navy, 6, Space.S);
     }
 
     private static Box Level(Color color) => new Box(color, 12).Width(BarWidth).At(Anchor.BottomLeft);

@@ -8,7 +8,7 @@ public sealed class UISalaryPanel : Sheet
     private readonly BudgetGauge _gauge = new();
     private readonly Label salaryCapText = new Heading("", 88, Theme.Wine);
     private readonly Label adSalaryCapText = new Heading("", TextSize.Body, Theme.Wine);
-    private readonly ScrollList expenditureContent = new("今年还没有任何支出", "coin", 0) { ThumbColor = Theme.Mist.WithAlpha(0.5f) };
+    private readonly ScrollList expenditureContent = new("今年还没有任何支出", "coin", Space.XS) { ThumbColor = Theme.ThumbOnNavy };
     private readonly ObjectPool<UIExpenditureEntry> _expenditurePool;
     private int salaryCapToRaise;
 
@@ -22,15 +22,22 @@ public sealed class UISalaryPanel : Sheet
             new Label("今年的薪资上限", TextSize.Note, Theme.Slate),
             salaryCapText,
             new Spacer(),
-            new Row(Space.XS) { new Label("看一段广告，上限增加", TextSize.Small, Theme.Slate), adSalaryCapText },
-            new GoldButton("追加预算", RaiseSalaryCapByAd, "video"),
+            new Image("Salary/piggy").At(Anchor.Left),
         };
+        var offer = new Row(Space.XS)
+        {
+            new Label("看一段广告，上限增加", TextSize.Note, Theme.Slate),
+            adSalaryCapText,
+            new Spacer(),
+            new AdButton("追加预算", RaiseSalaryCapByAd) { MinHeight = 96 },
+        };
+        var budget = new Card(Space.M) { new Row(Space.M, Align.Stretch) { cap.Grow(), _gauge }, new Divider(), offer };
         var items = new Column(Space.XS)
         {
-            new Heading("支出明细", color: Color.White).Margin((Space.Gap, Space.XS)),
+            new Row(Space.S) { new Icon("list", 44, Theme.Gold), new Heading("支出明细", color: Color.White) }.Margin(Space.S),
             expenditureContent,
         };
-        Add(Card.Dress(new Row(Space.M, Align.Stretch) { cap.Grow(), _gauge }).Padding((Space.M, Space.L, 0, Space.XL)),
+        Add(budget.Padding((Space.L, Space.L, Space.L, Space.M)),
             new Box(Theme.Navy, Rounding.Card) { items }.Padding(Space.Gap).Grow());
     }
 
@@ -42,9 +49,9 @@ public sealed class UISalaryPanel : Sheet
 
         _expenditurePool.ReturnAll();
         foreach (ExtraExpenseInfo expense in salary.extraExpenseHistory.OrderByDescending(expense => expense.Value))
-            _expenditurePool.Get().Setup($"{expense.Type}", expense.SourceName, expense.Value, isSalary: false);
+            _expenditurePool.Get().Setup(expense);
         foreach (Employee employee in EmployeeManager.Instance.ActiveEmployees.OrderByDescending(employee => employee.Salary))
-            _expenditurePool.Get().Setup("工资", employee.Name, employee.Salary, isSalary: true);
+            _expenditurePool.Get().Setup(employee);
         expenditureContent.ScrollToTop();
 
         salaryCapToRaise = (int)MathF.Round(salary.SalaryCap * AdRaiseShare);

@@ -10,11 +10,11 @@ public sealed class BasicInfoTab : DetailTab
     private readonly Heading characterText = new("", TextSize.Note);
     private readonly Heading performanceText = new("", TextSize.Note, Theme.Wine);
     private readonly PerformanceLineChart performanceLineChart = new();
-    private readonly GoldButton ADRevealPersonalityButton;
+    private readonly AdButton ADRevealPersonalityButton;
 
     public BasicInfoTab(Action reveal)
     {
-        ADRevealPersonalityButton = new GoldButton("深入了解", reveal, "video") { MinHeight = 80 };
+        ADRevealPersonalityButton = new AdButton("深入了解", reveal) { MinHeight = 80 };
         ADRevealPersonalityButton.Label.FontSize = TextSize.Small;
 
         Card personality = Section("smile", characterText, ADRevealPersonalityButton);

@@ -12,7 +12,7 @@ public sealed class ChatPanel : Widget
     private readonly RaisedButton salaryButton;
     private readonly RaisedButton trainButton;
     private readonly RaisedButton dismissButton;
-    private readonly NavyButton _opener;
+    private readonly GoldButton _opener;
     private readonly Box chatBG = new(Theme.Sand, Rounding.Card) { Alpha = 0 };
     private readonly Icon vectorImage = new Icon("chat", 64).At(Anchor.Center).Inactive();
     private readonly Row _tray = new(gap: 10, Align.Stretch) { Padding = 10 };
@@ -21,7 +21,7 @@ public sealed class ChatPanel : Widget
     public ChatPanel()
     {
         Size = new Vector2(OpenLength, 148);
-        _opener = new NavyButton("", Click.Big(ShowChatPanel), "chat").Named("约谈").At(Anchor.Across);
+        _opener = new GoldButton("", Click.Big(ShowChatPanel), "chat").Named("约谈").At(Anchor.Across);
         evaluationButton = TalkButton("评价", "thumb_up", OnEvaluationButtonClicked);
         salaryButton = TalkButton("调薪", "coin", OnSalaryButtonClicked);
         trainButton = TalkButton("培训", "school", OnTrainButtonClicked);

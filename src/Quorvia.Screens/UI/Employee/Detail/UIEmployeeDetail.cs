@@ -23,7 +23,7 @@ public sealed class UIEmployeeDetail : Sheet
         Title.Active = false;
         CloseButton.At(Anchor.Top);
         Header.Insert(0, _header.Grow());
-        Body.Padding = (Space.M, Space.XS, Space.M, Space.M);
+        StartWithTabs();
 
         _tabs = new Tabs(index => SelectTab(index, isInitialSetup: false), "基本", "心理", "合同");
         tabContentPanels = [new BasicInfoTab(Click.Big(ADReveal)), new PsychologyTab(), new ContractTab()];
@@ -38,11 +38,11 @@ public sealed class UIEmployeeDetail : Sheet
 
     public Employee? CurrentEmployee { get; private set; }
 
-    public static UIEmployeeDetail Panel() =>
-        new(() => UIManager.Instance.HideEmployeeDetailPanel(), new ChatPanel()) { Margin = (Space.M, Space.XL) };
+    public static UIEmployeeDetail Panel() => new(() => UIManager.Instance.HideEmployeeDetailPanel(), new ChatPanel());
 
     /// <summary>A card for the detail popup, which keeps its foot for the hint on how to close it.</summary>
-    public static UIEmployeeDetail Card() => new(UIDetailPopup.Instance.Hide, actions: null) { Margin = (Space.M, 130) };
+    public static UIEmployeeDetail Card() =>
+        new(UIDetailPopup.Instance.Hide, actions: null) { Floats = true, Margin = (Space.M, 130) };
 
     /// <param name="orderedList">The employees that previous and next walk through, if any.</param>
     /// <param name="startIndex">The employee's place in that list, or -1 to have it looked up.</param>
