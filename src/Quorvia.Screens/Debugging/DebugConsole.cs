@@ -7,7 +7,7 @@ public sealed class DebugConsole : Box
     private const int StackLinesShown = 5;
 
     private readonly Queue<string> logQueue = new();
-    private readonly Label logText = new("", TextSize.Small, Color.White);
+    private readonly Label logText = new("", TextSize.Note, Color.White);
     private readonly ScrollView scrollRect = new() { ThumbColor = Color.Gray };
     private bool isVisible;
 

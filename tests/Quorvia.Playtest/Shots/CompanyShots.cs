@@ -11,10 +11,9 @@ public static class CompanyShots
         game.Settle();
         camera.Shoot("4");
 
-        SalarySystem.Instance.SalaryCap = 1380;
+        game.GrownTo(40);
         SalarySystem.Instance.BookExpense(ExtraExpenseType.签字费, "欧阳明月", 3.5f);
         SalarySystem.Instance.BookExpense(ExtraExpenseType.培训费用, "设计部门", 48);
-        game.StaffUpTo(40);
         UIManager.Instance.ShowSalaryPanel();
         game.Settle();
         camera.Shoot("40");
@@ -24,15 +23,16 @@ public static class CompanyShots
     public static void Career(Camera camera)
     {
         using var game = TestGame.NewGame();
-        Open("first", CareerLevel.初级HR, 180);
-        Open("top", CareerLevel.HR主管, 5200);
+        Open("first", CareerLevel.初级HR, 0.36f);
+        Open("top", CareerLevel.HR主管, 1.1f);
         AwardSystem.Instance.bestRankings[AwardType.National_Ranking] = 71;
-        Open("ready", CareerLevel.中级HR, 2640);
+        Open("ready", CareerLevel.中级HR, 1.05f);
         game.Tap("晋升").Advance(1.4f);
         camera.Shoot("promotion");
 
-        void Open(string state, CareerLevel level, int progress)
+        void Open(string state, CareerLevel level, float share)
         {
+            int progress = (int)(share * ConfigManager.Career.GetConfigByLevel(level)!.requiredCareerProgress);
             (CareerSystem.Instance.CurrentCareerLevel, CareerSystem.Instance.CurrentCareerProgress) = (level, progress);
             UIManager.Instance.ShowCareerPanel();
             game.Settle();
@@ -60,5 +60,7 @@ public static class CompanyShots
         UIManager.Instance.ShowCompanyInfoPanel(UICompanyInfoPanel.HonorTab);
         game.Settle();
         camera.Shoot("international");
+        game.Tap("全国").Settle();
+        camera.Shoot("national");
     }
 }

@@ -9,6 +9,7 @@ public static class ConversationShots
     public static void Conversation(Camera camera)
     {
         using var game = TestGame.NewGame();
+        game.On(new GameDate(1, 4));
         SalarySystem.Instance.StartSalaryTalk(Staff[0]);
         game.ReadOn();
         camera.Shoot("menu");
@@ -16,6 +17,7 @@ public static class ConversationShots
         camera.Shoot("line");
         game.FinishTalk();
 
+        game.On(new GameDate(1, 7));
         TrainingSystem.Instance.StartTrainDialogue(Staff[1]);
         game.Settle();
         camera.Shoot("training");

@@ -12,8 +12,9 @@ public static class EmployeeShots
         game.Tap("close").Settle();
 
         Employee veteran = GrowCompany(game);
-        veteran.Salary = 99.9f;
-        EmployeeManager.Instance.RemoveEmployee(game.Hire(Department.设计));
+        veteran.Salary = 29.9f;
+        EmployeeManager.Instance.RemoveEmployee(game.Hire(Department.设计, it => it.joinDate = new GameDate(3, 4))
+            .Performed(110, 126, 131, 118, 102, 96));
         game.OpenStaffList().Tap("sort").Settle().Tap(nameof(SortType.Salary_Desc)).Settle();
         camera.Shoot("by-salary");
         game.Tap("sort").Settle();

@@ -21,14 +21,16 @@ public static class OfficeShots
         game.Advance(1);
         camera.Shoot("summer");
 
-        CareerSystem.Instance.CurrentCareerLevel = CareerLevel.HR主管;
         View.Main.ClearAllCareerProgressInfo();
         MessageSystem.Instance.UnlockBranchMessage();
         UIMainInterface.Instance.UpdateRecruitCornerMark(true);
-        (PerformanceSystem.Instance.currentYearlyPerformance, PerformanceSystem.Instance.currentYearlyTarget) = (186400, 212000);
         EmployeeManager.Instance.ActiveEmployees[0].activeStatus.UnionWith(Enum.GetValues<EmployeeStatus>());
         ShowMonth(game, staff: 40, new GameDate(12, 10));
         camera.Shoot("autumn");
+
+        SalarySystem.Instance.BookExpense(ExtraExpenseType.培训费用, "设计部门", 130);
+        game.Tap("chevron_right").Settle();
+        camera.Shoot("upstairs-over-budget");
     }
 
     [Shots]
@@ -47,7 +49,7 @@ public static class OfficeShots
 
     private static void ShowMonth(TestGame game, int staff, GameDate date)
     {
-        game.StaffUpTo(staff);
+        game.GrownTo(staff).On(date);
         MessageSystem.Instance.RemoveCurrentNormalMessages();
         TimeManager.Instance.CurrentDate = date.AddMonths(-1);
         TimeManager.Instance.AdvanceMonth();

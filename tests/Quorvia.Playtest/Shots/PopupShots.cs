@@ -13,6 +13,7 @@ public static class PopupShots
     public static void MessagePopup(Camera camera)
     {
         using var game = TestGame.NewGame();
+        Someone.ProbationLength = 3;
         MessageSystem.Instance.ProbationReviewMessage(Someone, default);
         UIManager.Instance.ShowMessageConfirmPopup(LatestMessage, null);
         game.Settle();
@@ -25,6 +26,32 @@ public static class PopupShots
         UIManager.Instance.ShowConfirmOnlyPopup(LatestMessage, null);
         game.Settle();
         camera.Shoot("news");
+    }
+
+    [Shots]
+    public static void Inbox(Camera camera)
+    {
+        using var game = TestGame.NewGame().GrownTo(40);
+        var inbox = MessageSystem.Instance;
+        game.PostJob().ScreenResumes(_ => true);
+        Candidate candidate = RecruitmentManager.Instance.AllCandidates.Values.First();
+        string everyone = string.Join("\n", EmployeeManager.Instance.ActiveEmployees.Select(it => $"{it.Name}的技术有所提升"));
+
+        Read("interview", () => inbox.StartInterviewMessage(candidate, 0));
+        Read("contract", () => inbox.ContractAcceptMessage(candidate, 12, "", 0));
+        Read("retirement", () => inbox.RetirementMessage(Someone));
+        Read("promotion", () => inbox.PromotionMessage(CareerLevel.中级HR));
+        Read("longest", () => inbox.AbilityChangeMessage(everyone, ""));
+
+        void Read(string state, Action post)
+        {
+            inbox.GetCurrentMessages().ForEach(message => inbox.RemoveMessage(message.ID));
+            post();
+            game.Settle().Tap(LatestMessage.Title).Settle();
+            camera.Shoot(state);
+            UIManager.Instance.HideMessageConfirmPopup();
+            UIManager.Instance.HideConfirmOnlyPopup();
+        }
     }
 
     [Shots]
@@ -44,6 +71,7 @@ public static class PopupShots
         using var game = TestGame.NewGame();
         GameManager.Instance.CurrentGlobalData.CompanyName = LongestCompanyName;
         SaveSystem.Instance.SetSaveSlotName(1, "五个字的档");
+        SaveSystem.Instance.TrySaveGame();
         File.Copy(SaveSystem.Instance.GetSaveFilePath(1), SaveSystem.Instance.GetSaveFilePath(2));
         UIManager.Instance.ShowSettingPanel();
         game.Settle().Tap("sound").Settle();

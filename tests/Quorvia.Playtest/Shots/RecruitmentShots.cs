@@ -58,7 +58,7 @@ public static class RecruitmentShots
     {
         using var game = TestGame.NewGame();
         CareerSystem.Instance.CurrentCareerLevel = CareerLevel.HR主管;
-        GameManager.Instance.CurrentGlobalData.actionPoint = 120;
+        GameManager.Instance.CurrentGlobalData.actionPoint = 24;
         game.Tap("招聘").Settle().Tap("精英猎头").Settle();
         camera.Shoot("all-channels");
         game.Tap("publish").AwaitResumes();

@@ -10,7 +10,7 @@ public static class ReviewShots
     {
         foreach (int staff in Sizes)
         {
-            using var game = TestGame.NewGame().StaffUpTo(staff);
+            using var game = TestGame.NewGame().GrownTo(staff);
             game.EndMonthOfYear(5).Advance(4.2f);
             camera.Shoot($"{staff}-growing");
             game.Until(() => game.CanTap("确认"));
@@ -23,7 +23,7 @@ public static class ReviewShots
     {
         foreach (int place in new[] { 2, 50 })
         {
-            using var game = TestGame.NewGame().ArrangeRanking(place);
+            using var game = TestGame.NewGame().On(new GameDate(7, 12)).ArrangeRanking(place);
             View.Panels.ShowAnnualRankingPanel();
             game.Advance(place == 2 ? 2 : 4.6f);
             camera.Shoot($"{place}-climbing");
@@ -52,7 +52,7 @@ public static class ReviewShots
     {
         foreach (int staff in Sizes)
         {
-            using var game = TestGame.NewGame().StaffUpTo(staff);
+            using var game = TestGame.NewGame().GrownTo(staff);
             PerformanceSystem.Instance.coreMedalCount = staff / 20;
             foreach (Employee core in EmployeeManager.Instance.ActiveEmployees.Where((_, index) => index % 6 == 5))
                 core.rank = EmployeeRank.骨干;
@@ -68,7 +68,7 @@ public static class ReviewShots
     {
         foreach (int staff in Sizes)
         {
-            using var game = TestGame.NewGame().StaffUpTo(staff);
+            using var game = TestGame.NewGame().GrownTo(staff);
             TimeManager.Instance.CurrentDate = new GameDate(staff == 4 ? 1 : 6, 1);
             game.EndMonthOfYear(12).Until(() => game.CanTap("确认"));
             UIManager.Instance.annualPerformancePanel.FinalizePerformance();

@@ -6,7 +6,7 @@ public static class StaffTalkShots
     [Shots]
     public static void StaffTalk(Camera camera)
     {
-        using var game = TestGame.NewGame();
+        using var game = TestGame.NewGame().On(new GameDate(2, 10));
         EmployeeManager.Instance.GenerateInitialEmployee(1);
         Employee employee = EmployeeManager.Instance.ActiveEmployees[^1];
 

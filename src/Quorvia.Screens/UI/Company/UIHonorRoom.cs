@@ -7,7 +7,7 @@ public sealed class UIHonorRoom : ScrollView
     private const float NarrowNiche = 304;
     private const float WideNiche = 464;
 
-    private readonly EmptyNote _quietPress = new("入围名单每年7月揭晓\n到那时，记者们就有得写了", "document") { Height = 520 };
+    private readonly EmptyNote _quietPress = new("入围名单每年7月揭晓\n到那时，记者们就有得写了", "document") { Height = 600 };
     private readonly Tabs _tiers;
     private readonly Column[] trophiesPanels;
     private readonly List<UIAwardItem> trophyItems = [];

@@ -18,8 +18,8 @@ internal sealed class MonthDisplay : Column
         _nodes.Radius = new Corners(Bottom: Rounding.Row);
         Add(new Box(Theme.Mist, Corners.Round).Size(StopSize),
             new Box(Theme.Mist).Size(4, Space.Gap),
-            _band.Size(LeafWidth, 100),
-            _nodes.Size(LeafWidth, 290));
+            _band.Size(LeafWidth, 96),
+            _nodes.Size(LeafWidth, 306));
     }
 
     public Label MonthText { get; } = new Heading("", 42, Color.White);

@@ -14,7 +14,7 @@ public sealed class DropMenu : Widget
     {
         Action close = Click.Big(Close);
         var foot = new Button(close) { new Icon("chevron_up", 44, Theme.GoldDeep).At(Anchor.Center) };
-        _sheet.Add(new Column { entries.Margin((Space.M, Space.Gap, Space.Gap, 0)), foot.Named("收起").Grow() }
+        _sheet.Add(new Column { entries.Margin((Space.M, Space.S, Space.Gap, 0)), foot.Named("收起").Grow() }
             .Height(OpenHeight).At(Anchor.TopEdge));
         Add(new Scrim(close) { Color = Theme.Cream.WithAlpha(0.75f) }, _sheet.At(Anchor.TopEdge));
         CloseAtOnce();
