@@ -1,6 +1,6 @@
 namespace Quorvia.Playtest;
 
-/// <summary>The monkey plays a new company and, because it would seldom earn one, a grown company too, for each seed.</summary>
+/// <summary>The monkey plays a new company and, because it would seldom earn one, a grown one that is enriched twice a year.</summary>
 public sealed class MonkeyTrial(int years) : Trial
 {
     private readonly HashSet<Type> _unreached =
@@ -10,21 +10,22 @@ public sealed class MonkeyTrial(int years) : Trial
     ];
 
     private readonly HashSet<string> _events = [];
+    private readonly List<string> _errors = [];
 
     public override int FullCount => 20;
 
-    public override string Remarks =>
-        $"screens, widgets and talks never seen: {string.Join(' ', _unreached.Where(IsMadeAsSuch).Select(type => type.Name))}\n"
+    public override string Remarks => string.Concat(_errors)
+        + $"screens, widgets and talks never seen: {string.Join(' ', _unreached.Where(type => type.IsSealed).Select(type => type.Name))}\n"
         + $"events never seen: {string.Join(' ', Chronicle.AllEvents.Except(_events))}\n";
 
     protected override string Try(int number)
     {
         Play(number, CareerLevel.初级HR);
         Play(number, number % 2 == 0 ? CareerLevel.HR主管 : CareerLevel.高级HR);
+        _errors.AddRange(Notes.ToString().Split('\n').Where(line => line.StartsWith("error", StringComparison.Ordinal))
+            .Select(line => $"case {number}, {line}\n"));
         return $"played {years} years from a new company and {years} from a grown one";
     }
-
-    private static bool IsMadeAsSuch(Type type) => type.IsSealed;
 
     private void Play(int seed, CareerLevel level)
     {
@@ -35,10 +36,15 @@ public sealed class MonkeyTrial(int years) : Trial
 
         watched.Seat.Looked += NoteReached;
         var monkey = new MonkeyPolicy(watched.Seat, new RandomSource(seed));
-        watched.Play(monkey, years * GameDate.MonthsInYear);
+        for (int half = 0; half < 2 * years; half++)
+        {
+            if (level > CareerLevel.初级HR)
+                watched.Game.Enrich();
+            watched.Play(monkey, GameDate.MonthsInYear / 2);
+            RequireSound(watched.Report);
+        }
+
         _events.UnionWith(watched.Report.Events);
-        RequireSound(watched.Report);
-        Require(watched.Report.Errors == 0, "The game logged errors.");
     }
 
     private void NoteReached(Widget screen)

@@ -5,7 +5,8 @@ internal static class RichCompany
 {
     private const int Seed = 11;
     private const int Staff = 12;
-    private const int BranchPlans = 4;
+    private const int Newcomers = 4;
+    private const int ActionPoints = 10;
     private const int MonthsPlayed = 22;
 
     /// <summary>Its save in November of the second year. Making it ends any running game.</summary>
@@ -32,34 +33,53 @@ internal static class RichCompany
         /// <summary>Adds what play may or may not have brought about.</summary>
         public TestGame Enrich()
         {
-            EventManager.Instance.ActivateNegativeEvent(game.Hire(Department.产品), EventType.LowMood);
-            EventManager.Instance.ActivateResignation(game.Hire(Department.设计), ResignationType.Poached);
-            PromiseSystem.Instance.AddPromise(game.Hire(Department.运营), PromiseType.PromoteCore);
-            TrainingSystem.Instance.StartTraining(game.Hire(), TrainingType.CompanyArranged, durationMonths: 2);
-            EmployeeManager.Instance.HandleResignation(game.Hire(), showMessage: true);
-
-            var branch = BranchManager.Instance;
-            for (int plans = 0; plans < BranchPlans; plans++)
-                branch.GeneratePlan();
-            foreach (BranchRecruitmentPlan plan in branch.ActivePlans[1..])
-                branch.HireCandidateToBranch(Branching.NegotiatingFor(plan), plan);
-            Branching.NegotiatingFor(branch.ActivePlans[0]);
-
-            var recruitment = RecruitmentManager.Instance;
-            Dictionary<Department, bool> everywhere = Enum.GetValues<Department>().ToDictionary(it => it, _ => true);
-            recruitment.StartRecruitment(ChannelType.Platform_Normal, everywhere, isVIP: false);
-            List<Candidate> candidates = [.. recruitment.CurrentCandidates];
-            recruitment.ConcludeScreening(candidates[..2]);
-            recruitment.SendToPool(candidates[2], PoolReason.CancelInterview);
+            AdManager.Instance.dailyAdCount = 0;
+            GameManager.Instance.CurrentGlobalData.actionPoint += ActionPoints;
+            if (EmployeeManager.Instance.FreePlaces >= Newcomers)
+                AddStaffInTheMiddleOfThings(game);
+            AddPlansAndContracts();
+            AddApplicants();
             return game;
         }
+    }
+
+    private static void AddStaffInTheMiddleOfThings(TestGame game)
+    {
+        Department department = Rng.Rules.Pick(Enum.GetValues<Department>());
+        Employee[] hired = [.. Enumerable.Range(0, Newcomers).Select(_ => game.Hire(department))];
+        EventManager.Instance.ActivateNegativeEvent(hired[0], EventType.LowMood);
+        EventManager.Instance.ActivateResignation(hired[1], Rng.Rules.Pick(Enum.GetValues<ResignationType>()));
+        PromiseSystem.Instance.AddPromise(hired[2], PromiseType.PromoteCore);
+        TrainingSystem.Instance.StartTraining(hired[2], TrainingType.CompanyPay, durationMonths: 2);
+        Employee leaver = EmployeeManager.Instance.GetManagerOfDepartment(department) ?? hired[3];
+        EmployeeManager.Instance.HandleResignation(leaver, showMessage: true);
+    }
+
+    private static void AddPlansAndContracts()
+    {
+        var branch = BranchManager.Instance;
+        branch.GeneratePlan();
+        branch.GeneratePlan();
+        branch.HireCandidateToBranch(Branching.NegotiatingFor(branch.ActivePlans[0]), branch.ActivePlans[0]);
+        foreach (BranchRecruitmentPlan plan in branch.ActivePlans)
+            MessageSystem.Instance.RenegotiationMessage(Branching.NegotiatingFor(plan), hasDemand: false);
+    }
+
+    private static void AddApplicants()
+    {
+        var recruitment = RecruitmentManager.Instance;
+        Dictionary<Department, bool> everywhere = Enum.GetValues<Department>().ToDictionary(it => it, _ => true);
+        recruitment.StartRecruitment(ChannelType.Headhunter_Normal, everywhere, isVIP: false);
+        List<Candidate> candidates = [.. recruitment.CurrentCandidates];
+        recruitment.ConcludeScreening(candidates[..2]);
+        candidates[2..].ForEach(candidate => recruitment.SendToPool(candidate, PoolReason.CancelInterview));
     }
 
     private static string PlayAndSave()
     {
         using var notes = new StringWriter();
         using var watched = new WatchedGame(new PlayReport(nameof(RichCompany), Seed), notes);
-        watched.Game.FinishLoading().GrowTo(CareerLevel.高级HR, Staff);
+        watched.Game.FinishLoading().GrowTo(CareerLevel.高级HR, Staff).Enrich();
         watched.Play(new MonkeyPolicy(watched.Seat, new RandomSource(Seed), anticsInAMonth: 80), MonthsPlayed);
         if (!watched.Report.IsSound)
             throw new InvalidOperationException(notes.ToString());

@@ -12,7 +12,7 @@ internal static class SaveCheck
     private const int LatestYear = 100_000;
     private const int LargestCompany = 1_000;
     private const float LargestBuff = 10_000;
-    private const int LargestTally = 100_000;
+    private const int LargestTally = 1_000_000;
 
     public static void EnsurePlayable(SaveData data)
     {
@@ -22,7 +22,7 @@ internal static class SaveCheck
         Require(Enum.IsDefined(data.careerData.careerLevel) && Enum.IsDefined(data.awardData.currentAwardTier));
         Require(IsSoundBuff(data.performanceData.TotalPerfBuff));
         Require(data.performanceData.deptPerfBuff?.Values.All(IsSoundBuff) != false);
-        Require(data.messageData.messages?.All(message => message is { ID: not null }) != false);
+        Require(AreToldApart(data.messageData.messages ?? [], message => message.ID));
         Require(data.awardData.expectationCompetitors?.Values.All(rivals => rivals.All(name => name is not null)) != false);
         foreach (List<AbilityArrowState> arrows in data.abilityArrowData.arrowStates?.Values.AsEnumerable() ?? [])
             Require(arrows.All(arrow => Enum.IsDefined(arrow.type) && Enum.IsDefined(arrow.status)));
@@ -42,6 +42,7 @@ internal static class SaveCheck
         Require(Enum.IsDefined(employee.department) && Enum.IsDefined(employee.stage) && Enum.IsDefined(employee.rank));
         Check(employee.abilityInfo, employee.personalityInfo);
         Require(IsSoundBuff(employee.currentPerfBuff));
+        Require(employee.PerformanceHistory.All(record => IsSoundTally(record.PerformanceValue)));
         Require(employee.activeStatus.All(Enum.IsDefined) && employee.ActivePromises?.All(IsKnown) != false);
         Require(Enum.IsDefined(employee.currentNegativeEvent ?? default));
         Require(Enum.IsDefined(employee.currentResignation ?? default));
@@ -75,6 +76,9 @@ internal static class SaveCheck
         Require(HasEveryKey(abilities) && abilities.Values.All(ability => IsOnScale(ability.realValue)));
         Require(HasEveryKey(traits) && traits.Values.All(trait => IsOnScale(trait.realValue)));
     }
+
+    private static bool AreToldApart<T>(List<T> records, Func<T, string?> idOf) =>
+        records.Select(idOf).OfType<string>().Distinct().Count() == records.Count;
 
     private static bool IsOnScale(int value) => value is >= 0 and <= AttributeScale.Max;
 

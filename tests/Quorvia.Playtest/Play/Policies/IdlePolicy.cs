@@ -16,7 +16,7 @@ internal sealed class IdlePolicy(Seat seat, RandomSource whim) : IPolicy
     {
         _ when seat.Screen.Parts<TutorialManager>() is [var guide] => FollowGuide(guide),
         UIMainInterface office => RunOffice(office),
-        UIMessageConfirmPopup popup => seat.Tap(popup.Says("候选人将进入") ? "取消" : "确认"),
+        UIMessageConfirmPopup popup => seat.Tap(CanTurnAway(popup) ? "取消" : "确认"),
         UIConfirmPopup popup => seat.Tap(popup.Says("确定要结束本月") || popup.Says("未分配的骨干奖章") ? "确认" : "取消"),
         UIDialoguePanel talk => Talk(talk),
         UIResumePanel desk => TurnDown(desk),
@@ -25,6 +25,9 @@ internal sealed class IdlePolicy(Seat seat, RandomSource whim) : IPolicy
         UIDetailPopup => ClickAt(new Vector2(Space.XS)),
         _ => WaysOn.Any(seat.Tap),
     };
+
+    private static bool CanTurnAway(UIMessageConfirmPopup popup) =>
+        popup.Says("候选人将进入") && popup.ButtonCalled("取消") is RaisedButton { Greyed: false };
 
     private bool TurnDown(UIResumePanel desk)
     {

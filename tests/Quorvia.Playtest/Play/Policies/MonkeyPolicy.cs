@@ -15,6 +15,7 @@ internal sealed class MonkeyPolicy(Seat seat, RandomSource whim, int anticsInAMo
 
     private readonly IdlePolicy _keeper = new(seat, whim);
     private readonly Dictionary<string, int> _timesAimedAt = [];
+    private readonly bool _sitsThroughGuide = whim.Range(0, 2) == 0;
     private string _month = "";
     private int _antics;
 
@@ -25,8 +26,16 @@ internal sealed class MonkeyPolicy(Seat seat, RandomSource whim, int anticsInAMo
 
         if (++_antics > anticsInAMonth)
             _keeper.Act();
+        else if (seat.Front is UIAdBreak && whim.Range(0, 2) == 0)
+            SitOutAd();
         else
             PlayUp();
+    }
+
+    private void SitOutAd()
+    {
+        for (int second = 0; second <= LocalAdBreak.Seconds; second++)
+            seat.Pause(1);
     }
 
     private void PlayUp()
@@ -101,8 +110,12 @@ internal sealed class MonkeyPolicy(Seat seat, RandomSource whim, int anticsInAMo
             seat.Drag(point, new Vector2(whim.Range(-1f, 1f), whim.Range(-1f, 1f)) * LongestDrag);
     }
 
-    private bool IsDeclined(Vector2 point) =>
-        seat.At(point)?.Closest<GoldButton>()?.Closest<UIConfirmPopup>() is { } question && DeclinedQuestions.Any(question.Says);
+    private bool IsDeclined(Vector2 point) => seat.At(point)?.Closest<RaisedButton>() switch
+    {
+        GoldButton yes => yes.Closest<UIConfirmPopup>() is { } question && DeclinedQuestions.Any(question.Says),
+        { } other => _sitsThroughGuide && other.Says("跳过引导"),
+        null => false,
+    };
 
     private string ReadDate() => seat.Screen.Parts<UIMainInterface>()[0].Texts.First(text => text.EndsWith('月') && char.IsDigit(text[0]));
 }
