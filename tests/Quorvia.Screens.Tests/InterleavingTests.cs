@@ -8,7 +8,7 @@ public sealed class InterleavingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheMonthCannotBeEndedOnTheWayFromThePoolToAnInterview()
+    public void The_month_cannot_be_ended_on_the_way_from_the_pool_to_an_interview()
     {
         _game.InviteOne();
 
@@ -20,7 +20,7 @@ public sealed class InterleavingTests : IDisposable
     }
 
     [Fact]
-    public void TheMonthCannotBeEndedBeforeTheLastSwipeHasBroughtItsInvitations()
+    public void The_month_cannot_be_ended_before_the_last_swipe_has_brought_its_invitations()
     {
         _game.PostJob();
         foreach (Candidate candidate in HiringSteps.Batch)
@@ -37,7 +37,7 @@ public sealed class InterleavingTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(12)]
-    public void NothingCanBeDoneInAMonthThatIsSettled(int month)
+    public void Nothing_can_be_done_in_a_month_that_is_settled(int month)
     {
         _game.EndMonthOfYear(month);
 

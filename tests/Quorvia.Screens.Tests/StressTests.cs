@@ -4,19 +4,19 @@ namespace Quorvia.Screens.Tests;
 public class StressTests
 {
     [Fact]
-    public void TheMonkeyBreaksNeitherANewNorAGrownCompany() => Run(new MonkeyTrial(years: 1), cases: 1);
+    public void The_monkey_breaks_neither_a_new_nor_a_grown_company() => Run(new MonkeyTrial(years: 1), cases: 1);
 
     [Fact]
-    public void AReloadChangesNoSavedValue() => Run(new ReloadTrial(months: 13), cases: 2);
+    public void A_reload_changes_no_saved_value() => Run(new ReloadTrial(months: 13), cases: 2);
 
     [Fact]
-    public void AKillWhileSavingLeavesASlotThatLoads() => Run(new KillTrial(), cases: 3);
+    public void A_kill_while_saving_leaves_a_slot_that_loads() => Run(new KillTrial(), cases: 3);
 
     [Fact]
-    public void ADamagedSavePlaysOnOrIsKeptAside() => Run(new DamageTrial(), cases: 25);
+    public void A_damaged_save_plays_on_or_is_kept_aside() => Run(new DamageTrial(), cases: 25);
 
     [Fact]
-    public void ThePlayerIsToldOfAFailingDiskAndPlaysOn() => Run(new DiskTrial(mayMount: false), cases: 1);
+    public void The_player_is_told_of_a_failing_disk_and_plays_on() => Run(new DiskTrial(mayMount: false), cases: 1);
 
     private static void Run(Trial trial, int cases)
     {
