@@ -60,4 +60,22 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal("damaged", File.ReadAllText(_company.KeptAside()));
         Assert.True(SaveSystem.Instance.LastSaveSucceeded);
     }
+
+    [Fact]
+    public void A_company_whose_folder_was_out_of_reach_at_the_start_is_not_overwritten()
+    {
+        _company.EndMonths(3);
+        string company = _company.SavedText();
+        string folder = Path.GetDirectoryName(_company.SlotFile(1))!;
+        Directory.Move(folder, folder + "-away");
+        File.WriteAllText(folder, "");
+        _company.Launch().FinishStartup();
+
+        File.Delete(folder);
+        Directory.Move(folder + "-away", folder);
+        _company.EndMonths(2);
+
+        Assert.Equal(company, File.ReadAllText(_company.KeptAside()));
+        Assert.False(File.Exists(_company.KeptAside(2)));
+    }
 }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Quorvia.Playtest;
 
-/// <summary>Looks in every frame for two things going on at once, and for what an effect applied twice would leave behind.</summary>
+/// <summary>Looks in every frame for two things going on at once, and for the traces of an effect applied twice.</summary>
 internal sealed class Auditor(Seat seat) : SceneObject
 {
     private GameDate _month = Calendar.CurrentDate;

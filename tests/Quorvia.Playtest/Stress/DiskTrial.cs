@@ -2,13 +2,12 @@ using System.Diagnostics;
 
 namespace Quorvia.Playtest;
 
-/// <summary>The data folder fails in the middle of a game, and stays so over a restart. The player is told and plays on.</summary>
+/// <summary>The data folder fails during a game and stays so over a restart. The player is told and plays on.</summary>
 /// <param name="mayMount">Adds the cases on a small file system of their own, which need the right to mount one.</param>
 public sealed class DiskTrial(bool mayMount) : Trial
 {
     private const int Antics = 100;
     private const int MonthsPlayed = 3;
-    private const float ToastsDieDown = 30;
     private const int Kilobyte = 1024;
 
     /// <summary>Nothing, room for the settings only, and room for a part of the save.</summary>
@@ -28,9 +27,11 @@ public sealed class DiskTrial(bool mayMount) : Trial
         Execute("mount", "-t", "tmpfs", "-o", "size=8m", "tmpfs", DataFolder);
         try
         {
-            return kind == 1
-                ? Endure(number, "read-only", () => Remount("ro"), () => Remount("rw"))
-                : Endure(number, $"{KilobytesLeft[kind - 2]} KB free", () => Fill(KilobytesLeft[kind - 2]), () => File.Delete(Ballast));
+            if (kind == 1)
+                return Endure(number, "read-only", () => Remount("ro"), () => Remount("rw"));
+
+            int left = KilobytesLeft[kind - 2];
+            return Endure(number, $"{left} KB free", () => Fill(left), () => File.Delete(Ballast));
         }
         finally
         {
@@ -67,14 +68,12 @@ public sealed class DiskTrial(bool mayMount) : Trial
     {
         var whim = new RandomSource(watched.Report.Seed);
         watched.Play(new MonkeyPolicy(watched.Seat, whim, Antics), MonthsPlayed);
-        RequireSound(watched.Report);
 
-        // A player's waiting would sit out the toast, so the last month is ended from behind the screens.
-        TestGame game = watched.Game;
-        game.Advance(ToastsDieDown).DoesNotSee(SaveSystem.SaveFailedText);
-        View.Transition.Show();
-        game.Until(() => game.Shows(SaveSystem.SaveFailedText));
-        game.Advance(1).DoesNotSee("已自动保存");
+        // The monkey may reload the scene, which would end the onlooker; the idle player doesn't.
+        Onlooker onlooker = Scene.Current.Add(new Onlooker());
+        watched.Play(new IdlePolicy(watched.Seat, whim), months: 2);
+        RequireSound(watched.Report);
+        Require(onlooker.SawWarning && !onlooker.SawSavedNotice, "The player was not told that the save failed.");
     }
 
     // Even the superuser can't make a file below a file.
@@ -100,5 +99,19 @@ public sealed class DiskTrial(bool mayMount) : Trial
         using Process process = Process.Start(program, arguments);
         process.WaitForExit();
         Require(process.ExitCode == 0, $"{program} failed.");
+    }
+
+    /// <summary>Sees what comes and goes while a player waits.</summary>
+    private sealed class Onlooker : SceneObject
+    {
+        public bool SawWarning { get; private set; }
+
+        public bool SawSavedNotice { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            SawWarning |= Scene.Get<UIToastBanner>().Says(SaveSystem.SaveFailedText);
+            SawSavedNotice |= Scene.Get<UIMonthEndTransition>().Says("已自动保存");
+        }
     }
 }

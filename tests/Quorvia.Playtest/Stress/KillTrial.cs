@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quorvia.Playtest;
 
-/// <summary>Kills a process that does nothing but save. The slot must then hold the last finished save, or the next one.</summary>
+/// <summary>Kills a process that does nothing but save. The slot must hold the last finished save or the next.</summary>
 public sealed class KillTrial : Trial
 {
     public const string VictimCommand = "save-until-killed";

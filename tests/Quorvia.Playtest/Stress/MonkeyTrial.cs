@@ -1,6 +1,6 @@
 namespace Quorvia.Playtest;
 
-/// <summary>The monkey plays a new company and, because it would seldom earn one, a grown one that is enriched twice a year.</summary>
+/// <summary>The monkey plays a new company, and then a grown one such as it would seldom earn, enriched twice a year.</summary>
 public sealed class MonkeyTrial(int years) : Trial
 {
     private readonly HashSet<Type> _unreached =
@@ -15,7 +15,7 @@ public sealed class MonkeyTrial(int years) : Trial
     public override int FullCount => 20;
 
     public override string Remarks => string.Concat(_errors)
-        + $"screens, widgets and talks never seen: {string.Join(' ', _unreached.Where(type => type.IsSealed).Select(type => type.Name))}\n"
+        + $"widgets and talks never seen: {string.Join(' ', _unreached.Where(it => it.IsSealed).Select(it => it.Name))}\n"
         + $"events never seen: {string.Join(' ', Chronicle.AllEvents.Except(_events))}\n";
 
     protected override string Try(int number)

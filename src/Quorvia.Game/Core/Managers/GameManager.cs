@@ -128,12 +128,10 @@ public sealed class GameManager : SceneObject, ISaveable
 
             case SceneLoadReason.NewGame:
                 Logger.Log($"在槽位 {slot} 开始新游戏...");
+
+                // The toast of the failed load ended with the scene that tried it.
                 if (state.TargetSlotIsUnreadable)
-                {
-                    // The toast of the failed load ended with the scene that tried it.
                     NotificationController.Instance.Show(NotificationType.Other_LoadFailed);
-                    SaveSystem.Instance.KeepAsideBeforeSaving(slot);
-                }
                 StartNewGame(slot);
                 return true;
 
@@ -169,6 +167,8 @@ public sealed class GameManager : SceneObject, ISaveable
 
     private void StartNewGame(int slot)
     {
+        // The slot may hold a file that could not be read, or one that is out of sight because its folder is.
+        SaveSystem.Instance.KeepAsideBeforeSaving(slot);
         SaveSystem.Instance.SetCurrentSlot(slot);
         InitializeNewGame();
         SaveSystem.Instance.TrySaveGame();

@@ -68,9 +68,10 @@ public sealed partial class SaveSystem : SceneObject
         _saveables.ForEach(saveable => saveable.PopulateSaveData(data));
 
         Logger.Log("Saving game in DEBUG_MODE (JSON)...", LogLevel.Debug);
-        if (_unreadableSlot == CurrentSlotID)
+        if (_unreadableSlot == CurrentSlotID && DoesSaveExist(CurrentSlotID))
             KeepAside(CurrentSlotID);
         AtomicFile.Write(GetSaveFilePath(CurrentSlotID), stream => SaveJson.Write(stream, data));
+        _unreadableSlot = null;
         RecordSave(CurrentSlotID);
         LastSaveSucceeded = true;
         Logger.Log("Game saved successfully!", LogLevel.Debug);
@@ -132,14 +133,10 @@ public sealed partial class SaveSystem : SceneObject
 
     private void KeepAside(int slotID)
     {
-        if (DoesSaveExist(slotID))
-        {
-            string copy = Enumerable.Range(1, int.MaxValue)
-                .Select(number => InDataFolder($"savegame_{slotID}.unreadable-{number}.json"))
-                .First(path => !File.Exists(path));
-            File.Move(GetSaveFilePath(slotID), copy);
-            Logger.Log($"无法读取的存档已另存为: {copy}", LogLevel.Warning);
-        }
-        _unreadableSlot = null;
+        string copy = Enumerable.Range(1, int.MaxValue)
+            .Select(number => InDataFolder($"savegame_{slotID}.unreadable-{number}.json"))
+            .First(path => !File.Exists(path));
+        File.Move(GetSaveFilePath(slotID), copy);
+        Logger.Log($"无法读取的存档已另存为: {copy}", LogLevel.Warning);
     }
 }

@@ -82,7 +82,7 @@ internal sealed class MonkeyPolicy(Seat seat, RandomSource whim, int anticsInAMo
     private Vector2 Aim(Widget area)
     {
         List<Widget> targets = area.ShownSubtree().FindAll(widget => widget is Button or DragArea);
-        // Preferring what it has tried least takes it to the ends of long menus instead of back out through the first exit.
+        // Preferring what it has tried least takes it to the ends of long menus, not out through the first exit.
         Widget? target = Enumerable.Range(0, targets.Count == 0 ? 0 : whim.Range(0, AimingTries))
             .Select(_ => whim.Pick(targets))
             .Where(widget => seat.At(widget.Bounds.Center)?.IsWithin(widget) == true)
