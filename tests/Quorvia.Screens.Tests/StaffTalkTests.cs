@@ -12,15 +12,15 @@ public sealed class StaffTalkTests
     private static TextTable Texts => DialogueDatabase.Instance.GenericTexts;
 
     [Fact]
-    public void EveryDismissalReasonAndReactionPlaysToItsEnd() =>
+    public void Every_dismissal_reason_and_reaction_plays_to_its_end() =>
         TalkUntilAllIsSaid("Dismissal_", employee => DismissalManager.Instance.StartDismissal(employee, canCancel: true));
 
     [Fact]
-    public void EveryEvaluationReasonAndReactionPlaysToItsEnd() =>
+    public void Every_evaluation_reason_and_reaction_plays_to_its_end() =>
         TalkUntilAllIsSaid("Evaluation_", employee => EvaluationManager.Instance.StartEvaluation(employee));
 
     [Fact]
-    public void EveryTransferReasonAndReactionPlaysToItsEnd() => TalkUntilAllIsSaid("Transfer_", employee =>
+    public void Every_transfer_reason_and_reaction_plays_to_its_end() => TalkUntilAllIsSaid("Transfer_", employee =>
     {
         Roster.GetManagerOfDepartment(employee.department)?.rank = EmployeeRank.员工;
         employee.rank = OneIn(2) ? EmployeeRank.主管 : EmployeeRank.员工;

@@ -19,7 +19,7 @@ public sealed class ConversationDriverTests : IDisposable
     public void Dispose() => _sandbox.Dispose();
 
     [Fact]
-    public void EachTapShowsOneLineSplitAtItsFirstAsciiColon()
+    public void Each_tap_shows_one_line_split_at_its_first_ascii_colon()
     {
         Assert.Equal([("HR", "你好")], _player.Lines);
 
@@ -30,7 +30,7 @@ public sealed class ConversationDriverTests : IDisposable
     }
 
     [Fact]
-    public void TheLastLineStaysUntilTheNextTapButASilentEndClosesAtOnce()
+    public void The_last_line_stays_until_the_next_tap_but_a_silent_end_closes_at_once()
     {
         _player.Read();
         _talk.ChooseOption(0);
@@ -43,7 +43,7 @@ public sealed class ConversationDriverTests : IDisposable
     }
 
     [Fact]
-    public void ChoicesThatArriveWithoutALineAreShownAtOnce()
+    public void Choices_that_arrive_without_a_line_are_shown_at_once()
     {
         _player.Choose("换个话题", "回到正题");
 
@@ -51,7 +51,7 @@ public sealed class ConversationDriverTests : IDisposable
     }
 
     [Fact]
-    public void ATalkWithOptionsOfItsOwnKeepsTheStorysChoicesBack()
+    public void A_talk_with_options_of_its_own_keeps_the_storys_choices_back()
     {
         _talk.HasOwnOptions = true;
 
@@ -62,7 +62,7 @@ public sealed class ConversationDriverTests : IDisposable
     [Theory]
     [InlineData(-1)]
     [InlineData(3)]
-    public void AnOptionThatDoesNotExistMovesNothing(int index)
+    public void An_option_that_does_not_exist_moves_nothing(int index)
     {
         _player.Read();
 
@@ -73,7 +73,7 @@ public sealed class ConversationDriverTests : IDisposable
     }
 
     [Fact]
-    public void AnExternalFunctionCannotStepItsOwnStory()
+    public void An_external_function_cannot_step_its_own_story()
     {
         _talk.Act = () =>
         {
@@ -88,7 +88,7 @@ public sealed class ConversationDriverTests : IDisposable
     }
 
     [Fact]
-    public void AFailingStoryClosesThePanelAndLeavesTheTalkUsable()
+    public void A_failing_story_closes_the_panel_and_leaves_the_talk_usable()
     {
         _talk.Act = () => throw new InvalidOperationException();
 
@@ -100,7 +100,7 @@ public sealed class ConversationDriverTests : IDisposable
     }
 
     [Fact]
-    public void AMissingStoryOpensNothing()
+    public void A_missing_story_opens_nothing()
     {
         _player.Play("加薪");
 
@@ -111,7 +111,7 @@ public sealed class ConversationDriverTests : IDisposable
     }
 
     [Fact]
-    public void TheWalkTakesEveryOptionThatCanBePressedAndSurvivesLoops()
+    public void The_walk_takes_every_option_that_can_be_pressed_and_survives_loops()
     {
         HashSet<string> pressable = ["加薪", "再想想", "换个话题", "告辞", "回到正题"];
 

@@ -14,7 +14,7 @@ public sealed class ToastTests : IDisposable
     [InlineData("AAA", "A")]
     [InlineData("ABBC", "ABC")]
     [InlineData("XABAX", "XABA")]
-    public void OnlyARepeatOfTheToastOnScreenOrOfTheLastOneWaitingIsDropped(string requested, string played)
+    public void Only_a_repeat_of_the_toast_on_screen_or_of_the_last_one_waiting_is_dropped(string requested, string played)
     {
         foreach (char text in requested)
             _toasts.Show($"{text}");
@@ -25,7 +25,7 @@ public sealed class ToastTests : IDisposable
     }
 
     [Fact]
-    public void AToastTakesTwoRealSecondsAndMayThenPlayAgain()
+    public void A_toast_takes_two_real_seconds_and_may_then_play_again()
     {
         Time.Scale = 5;
         _toasts.Show("A");
@@ -41,7 +41,7 @@ public sealed class ToastTests : IDisposable
     [Theory]
     [InlineData(12, 200)]
     [InlineData(13, 100)]
-    public void AShortTextGetsTheWiderMargin(int length, int padding)
+    public void A_short_text_gets_the_wider_margin(int length, int padding)
     {
         _toasts.Show(new string('字', length));
 

@@ -18,7 +18,7 @@ public sealed class AwardTests : EvenCompanyTest
     private static List<CompetitorData> Rivals => Awards.competitorRankings[AwardType.National_Ranking];
 
     [Fact]
-    public void BothRankingsStartWithNinetyNineDistinctRivalsEvenlySpaced()
+    public void Both_rankings_start_with_ninety_nine_distinct_rivals_evenly_spaced()
     {
         Assert.Equal([80_000, 52_500, 25_000], new[] { 0, 49, 98 }.Select(i => Rivals[i].currentYearPerf));
         IEnumerable<CompetitorData> all = Awards.competitorRankings.Values.SelectMany(rivals => rivals);
@@ -28,7 +28,7 @@ public sealed class AwardTests : EvenCompanyTest
     }
 
     [Fact]
-    public void NominationTakesThirtyFivePercentAndEachWinRaisesTheBar()
+    public void Nomination_takes_thirty_five_percent_and_each_win_raises_the_bar()
     {
         Assert.False(WinsYear(_prize, july: 34_999, december: 200_000));
         Assert.Single(Inbox(MessageType.AwardNotNominated));
@@ -50,7 +50,7 @@ public sealed class AwardTests : EvenCompanyTest
     }
 
     [Fact]
-    public void ADepartmentAwardIsJudgedOnThatDepartmentAlone()
+    public void A_department_award_is_judged_on_that_department_alone()
     {
         (_prize.isForDepartment, _prize.requiredDepartment) = (true, Department.产品);
         Record(Staff[1], 50_000);
@@ -65,7 +65,7 @@ public sealed class AwardTests : EvenCompanyTest
     [InlineData(52_500, 50, 750)]
     [InlineData(52_499, 51, 750)]
     [InlineData(100, 100, 500)]
-    public void TheCeremonyAndTheFinalListGiveTheSamePlaceAheadOfEquals(int performance, int place, int fame)
+    public void The_ceremony_and_the_final_list_give_the_same_place_ahead_of_equals(int performance, int place, int fame)
     {
         Assert.Equal(place == 1, WinsYear(_ranking, july: 0, december: performance));
         List<CompetitorData> ranking = Awards.GetFinalRanking();
@@ -77,7 +77,7 @@ public sealed class AwardTests : EvenCompanyTest
     }
 
     [Fact]
-    public void APromotionAfterJulyDoesNotChangeTheRankingThatIsShown()
+    public void A_promotion_after_July_does_not_change_the_ranking_that_is_shown()
     {
         ConfigManager.Award.awards = [_ranking];
         Awards.AwardNomination();
@@ -91,7 +91,7 @@ public sealed class AwardTests : EvenCompanyTest
     }
 
     [Fact]
-    public void AfterAWinOnlyTheLeadingRivalStrikesBackAndTheBestPlaceIsKept()
+    public void After_a_win_only_the_leading_rival_strikes_back_and_the_best_place_is_kept()
     {
         int second = Rivals[1].currentYearPerf;
         Assert.True(WinsYear(_ranking, july: 0, december: 80_000));
@@ -106,7 +106,7 @@ public sealed class AwardTests : EvenCompanyTest
     [InlineData(3, 12_000, "看来今年我们有机会入围【金奖】的最终角逐。")]
     [InlineData(3, 11_998, "我们今年想入围评选【金奖】可能难度很大...")]
     [InlineData(7, 50_000, null)]
-    public void UntilJulyTheMediaGuessAtTheNomination(int month, int performance, string? expected)
+    public void Until_July_the_media_guess_at_the_nomination(int month, int performance, string? expected)
     {
         ConfigManager.Award.awards = [_prize];
         Assert.Equal(expected, Forecast(_prize, month, performance));
@@ -116,7 +116,7 @@ public sealed class AwardTests : EvenCompanyTest
     [InlineData(50_000, 2, "<color=#662A3A>【我司】获奖概率：50% （当前领跑）</color>\n【甲】获奖概率：25%\n【乙】获奖概率：12%")]
     [InlineData(40_000, 3, "【甲】获奖概率：40% （当前领跑）\n【我司】获奖概率：20% \n【乙】获奖概率：20% \n【丙】获奖概率：10%")]
     [InlineData(0, 3, "【甲】获奖概率：50% （当前领跑）\n【乙】获奖概率：24% \n【丙】获奖概率：12% \n【我司】获奖概率：1%")]
-    public void ANomineeIsGivenOddsAgainstNamedRivals(int halfYear, int rivals, string odds)
+    public void A_nominee_is_given_odds_against_named_rivals(int halfYear, int rivals, string odds)
     {
         WinsYear(_prize, july: 35_000, december: 0);
         Awards.expectationCompetitors[_prize.awardType] = ["甲", "乙", "丙"];
@@ -133,7 +133,7 @@ public sealed class AwardTests : EvenCompanyTest
     [InlineData(36_000, 9, 5, "稳居第<color=#662A3A>7</color>名~第<color=#662A3A>21</color>名")]
     [InlineData(26_250, 0, 5, "大概能排到第<color=#662A3A>50</color>名~第<color=#662A3A>55</color>名")]
     [InlineData(12_800, 0, 19, "预估排名在第<color=#662A3A>98</color>名~第<color=#662A3A>100</color>名")]
-    public void ARankingIsForecastAsAChanceOrARangeOfPlaces(int halfYear, int firstDraw, int secondDraw, string expected)
+    public void A_ranking_is_forecast_as_a_chance_or_a_range_of_places(int halfYear, int firstDraw, int secondDraw, string expected)
     {
         WinsYear(_ranking, july: 0, december: 0);
         Draws.Script(firstDraw, secondDraw);
@@ -141,7 +141,7 @@ public sealed class AwardTests : EvenCompanyTest
     }
 
     [Fact]
-    public void ASaveWithoutRivalsGetsNewOnes()
+    public void A_save_without_rivals_gets_new_ones()
     {
         var data = new SaveData { awardData = { lastYearRank = 3, thisYearNominatedAwards = [AwardType.Local_Best] } };
 

@@ -3,7 +3,7 @@ namespace Quorvia.Game.Tests;
 public sealed class CareerTests : EvenCompanyTest
 {
     [Fact]
-    public void PromotionNeedsBothProgressAndTheAwardAndSpendsNeither()
+    public void Promotion_needs_both_progress_and_the_award_and_spends_neither()
     {
         CareerLevelData level = Career.GetCurrentLevelData()!;
         level.requiredAward = AwardType.Local_Best;
@@ -26,7 +26,7 @@ public sealed class CareerTests : EvenCompanyTest
     [Theory]
     [InlineData(AwardType.National_Ranking, true)]
     [InlineData(AwardType.International_Ranking, false)]
-    public void OnlyTheNationalRankingIsMetByAMerePlacing(AwardType required, bool isMet)
+    public void Only_the_national_ranking_is_met_by_a_mere_placing(AwardType required, bool isMet)
     {
         Career.GetCurrentLevelData()!.requiredAward = required;
         Assert.False(Career.IsAwardMet());
@@ -35,7 +35,7 @@ public sealed class CareerTests : EvenCompanyTest
     }
 
     [Fact]
-    public void TheTopLevelIsTheEnd()
+    public void The_top_level_is_the_end()
     {
         (Career.CurrentCareerLevel, Career.CurrentCareerProgress) = (CareerLevel.HR主管, int.MaxValue);
         Career.GetCurrentLevelData()!.requiredAward = AwardType.None;

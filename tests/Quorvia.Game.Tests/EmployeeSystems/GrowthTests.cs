@@ -9,7 +9,7 @@ public sealed class GrowthTests : EvenCompanyTest
     [InlineData(true, 0.61f, false)]
     [InlineData(false, 0.04f, true)]
     [InlineData(false, 0.06f, false)]
-    public void GrowthFollowsDriveUnderAManagerAndTheStageWithoutOne(bool hasManager, float roll, bool grows)
+    public void Growth_follows_drive_under_a_manager_and_the_stage_without_one(bool hasManager, float roll, bool grows)
     {
         ConfigManager.Stage.newbie.growthRate = 45;
         Manager.rank = hasManager ? EmployeeRank.主管 : EmployeeRank.员工;
@@ -20,7 +20,7 @@ public sealed class GrowthTests : EvenCompanyTest
     }
 
     [Fact]
-    public void GrowthGoesMostlyToWhatTheJobUses()
+    public void Growth_goes_mostly_to_what_the_job_uses()
     {
         (AbilityType main, AbilityType sub) = Employee.GetRequiredAbilities(Manager.department);
         Draws.Script(0.39f, 0.4f, 0.6f, 0.8f);
@@ -34,7 +34,7 @@ public sealed class GrowthTests : EvenCompanyTest
     [Theory]
     [InlineData(0.04f, true)]
     [InlineData(0.06f, false)]
-    public void AnIdleVeteranCanDeclineAndGrowInOneMonth(float roll, bool declines)
+    public void An_idle_veteran_can_decline_and_grow_in_one_month(float roll, bool declines)
     {
         ConfigManager.Stage.veteran.growthRate = 10;
         Staff[1..].ForEach(EmployeeManager.Instance.RemoveEmployee);
@@ -49,7 +49,7 @@ public sealed class GrowthTests : EvenCompanyTest
     }
 
     [Fact]
-    public void ArrowsAddUpWithinTheirBoundsAndThreeOfThemFeelLikeProgress()
+    public void Arrows_add_up_within_their_bounds_and_three_of_them_feel_like_progress()
     {
         Assert.Equal([1, 2, 2], new[] { 1, 1, 1 }.Select(change => Change(AbilityType.逻辑, change)));
         Assert.Empty(Manager.thoughts);
@@ -62,7 +62,7 @@ public sealed class GrowthTests : EvenCompanyTest
     }
 
     [Fact]
-    public void AnArrowLastsSixMonthsFromItsLastChange()
+    public void An_arrow_lasts_six_months_from_its_last_change()
     {
         Change(AbilityType.逻辑, 1);
         Age(months: 5);
@@ -79,7 +79,7 @@ public sealed class GrowthTests : EvenCompanyTest
     }
 
     [Fact]
-    public void TheLogTellsOnlyOfChangesThatThePlayerCanSee()
+    public void The_log_tells_only_of_changes_that_the_player_can_see()
     {
         Know(Manager, KnowledgeLevel.Partial);
         Change(AbilityType.社交, 9);

@@ -8,7 +8,7 @@ public sealed class MoodTests : EvenCompanyTest
     [InlineData(0, 20)]
     [InlineData(50, 50)]
     [InlineData(100, 80)]
-    public void AnEmptyMindDriftsTowardsFifty(int before, int after)
+    public void An_empty_mind_drifts_towards_fifty(int before, int after)
     {
         Manager.moodValue = before;
         Mood.UpdateAllEmpsThoughts();
@@ -16,7 +16,7 @@ public sealed class MoodTests : EvenCompanyTest
     }
 
     [Fact]
-    public void AThoughtActsOnceForEachMonthOfItsDurationAndHalvesRoundToEven()
+    public void A_thought_acts_once_for_each_month_of_its_duration_and_halves_round_to_even()
     {
         Manager.AddThought(new Thought(ThoughtType.Join, "新工位", impact: 10, duration: 2));
         List<int> moods = [Manager.moodValue];
@@ -32,12 +32,12 @@ public sealed class MoodTests : EvenCompanyTest
     }
 
     [Fact]
-    public void MoodLevelsChangeEveryTwentyPoints() => Assert.Equal(
+    public void Mood_levels_change_every_twenty_points() => Assert.Equal(
         "满意 愉快 愉快 平淡 平淡 乏味 乏味 厌烦",
         string.Join(' ', new[] { 80, 79, 60, 59, 40, 39, 20, 19 }.Select(MoodSystem.GetMoodDescription)));
 
     [Fact]
-    public void EachConditionTurnsAtItsThreshold()
+    public void Each_condition_turns_at_its_threshold()
     {
         Employee clerk = Hire();
         Turns(ThoughtType.SalarySatisfied, value => clerk.Salary = value, off: 23, on: 24);
@@ -74,7 +74,7 @@ public sealed class MoodTests : EvenCompanyTest
     [InlineData(9, "ColleagueHarmony")]
     [InlineData(10, "")]
     [InlineData(11, "ColleagueConflict")]
-    public void AThoughtAboutAColleagueNamesThatColleague(int argument, string expected)
+    public void A_thought_about_a_colleague_names_that_colleague(int argument, string expected)
     {
         OnlyProactive(ThoughtType.ColleagueConflict, ThoughtType.ColleagueHarmony);
         Manager.With(PersonalityType.争论, argument);
@@ -93,7 +93,7 @@ public sealed class MoodTests : EvenCompanyTest
     [InlineData(5, 70, 60, false)]
     [InlineData(8, 80, 0, false)]
     [InlineData(9, -80, 0, false)]
-    public void ACrowdedMindFormsFewerThoughts(int held, int offset, int roll, bool forms)
+    public void A_crowded_mind_forms_fewer_thoughts(int held, int offset, int roll, bool forms)
     {
         OnlyProactive(ThoughtType.LoyaltyNormal)[0].paramOffset = offset;
         for (int i = 0; i < held; i++)
@@ -106,7 +106,7 @@ public sealed class MoodTests : EvenCompanyTest
     }
 
     [Fact]
-    public void LoveEndsInABreakUpOrAfterMarriageInOneDivorce()
+    public void Love_ends_in_a_break_up_or_after_marriage_in_one_divorce()
     {
         OnlyProactive(ThoughtType.LoveAffair, ThoughtType.Breakup, ThoughtType.Divorce);
         Draws.Always = 0;
@@ -128,7 +128,7 @@ public sealed class MoodTests : EvenCompanyTest
     }
 
     [Fact]
-    public void EveryThoughtHasThreeTextsWithNoPlaceholderThatStaysUnfilled()
+    public void Every_thought_has_three_texts_with_no_placeholder_that_stays_unfilled()
     {
         TextTable texts = TextTable.Load("text/mood.csv");
         Assert.Equal(Enum.GetValues<ThoughtType>().Select(type => $"Mood_{type}").Order(), texts.Keys.Order());

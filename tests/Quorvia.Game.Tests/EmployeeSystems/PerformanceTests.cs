@@ -3,7 +3,7 @@ namespace Quorvia.Game.Tests;
 public sealed class PerformanceTests : EvenCompanyTest
 {
     [Fact]
-    public void EachCircumstanceMovesTheMonthByItsPercentage()
+    public void Each_circumstance_moves_the_month_by_its_percentage()
     {
         Assert.Equal(200, MonthOf(_ => { }));
         Assert.Equal(240, MonthOf(clerk => clerk.rank = EmployeeRank.骨干));
@@ -24,7 +24,7 @@ public sealed class PerformanceTests : EvenCompanyTest
     }
 
     [Fact]
-    public void SomeoneOnLeaveMakesNothingButStillDrawsAndLosesTheirBuff()
+    public void Someone_on_leave_makes_nothing_but_still_draws_and_loses_their_buff()
     {
         StatusSystem.StartVacation(Manager, 1);
         Manager.currentPerfBuff = 40;
@@ -39,7 +39,7 @@ public sealed class PerformanceTests : EvenCompanyTest
     [InlineData(3, 3, -20)]
     [InlineData(3, 9, -20)]
     [InlineData(0, 1, -80)]
-    public void TheProbationDebuffEasesMonthByMonth(int length, int month, int expected)
+    public void The_probation_debuff_eases_month_by_month(int length, int month, int expected)
     {
         (Manager.IsOnProbation, Manager.ProbationLength) = (true, length);
         SetMonth(month);
@@ -51,11 +51,11 @@ public sealed class PerformanceTests : EvenCompanyTest
     [InlineData(100, 100, 100, 0, 150)]
     [InlineData(10, 11, 10, 10, 40)]
     [InlineData(0, 0, 0, 0, 0)]
-    public void OutputAboveTheWeakestDepartmentCountsHalf(int a, int b, int c, int d, int expected) => Assert.Equal(
+    public void Output_above_the_weakest_department_counts_half(int a, int b, int c, int d, int expected) => Assert.Equal(
         expected, Performance.CalculateCompanyPerformanceByDept(Enum.GetValues<Department>().Zip([a, b, c, d]).ToDictionary()));
 
     [Fact]
-    public void DepartmentAndCompanyBuffsLastOneMonthAndStayOutOfPersonalRecords()
+    public void Department_and_company_buffs_last_one_month_and_stay_out_of_personal_records()
     {
         Performance.deptPerfBuff[Department.产品] = 20;
         Performance.TotalPerfBuff = -50;
@@ -67,7 +67,7 @@ public sealed class PerformanceTests : EvenCompanyTest
     }
 
     [Fact]
-    public void TheTargetIsRewardedOnceInTheMonthThatReachesIt()
+    public void The_target_is_rewarded_once_in_the_month_that_reaches_it()
     {
         Performance.currentYearlyTarget = 2400;
         Promises.AddPromise(Manager, PromiseType.TargetPerformance);
@@ -82,7 +82,7 @@ public sealed class PerformanceTests : EvenCompanyTest
     }
 
     [Fact]
-    public void ThreeMonthsAtEitherEndOfTheTableLeaveAThought()
+    public void Three_months_at_either_end_of_the_table_leave_a_thought()
     {
         List<Employee> weak = [.. Enumerable.Range(1, 5).Select(ability => Hire(ability: ability))];
         Employee star = Hire(ability: 18);
@@ -104,7 +104,7 @@ public sealed class PerformanceTests : EvenCompanyTest
     [InlineData(6, 5600, 30)]
     [InlineData(12, 400, -45)]
     [InlineData(12, 8000, 100)]
-    public void PressureFollowsWhatIsLeftToDoAndSharpensLateInTheYear(int month, int left, float expected)
+    public void Pressure_follows_what_is_left_to_do_and_sharpens_late_in_the_year(int month, int left, float expected)
     {
         SetMonth(month);
         Performance.currentYearlyTarget = left;
@@ -116,7 +116,7 @@ public sealed class PerformanceTests : EvenCompanyTest
     [InlineData(100, 30)]
     [InlineData(80, 50)]
     [InlineData(40, 70)]
-    public void TheBudgetAddsItsCurveAndTwentyMoreOverTheCap(int cap, float expected)
+    public void The_budget_adds_its_curve_and_twenty_more_over_the_cap(int cap, float expected)
     {
         Performance.salaryPressureCurve = new Curve { points = [new() { x = 0.6f, y = 0.1f }, new() { x = 1, y = 0.5f }] };
         Performance.currentYearlyTarget = 7680;
@@ -131,7 +131,7 @@ public sealed class PerformanceTests : EvenCompanyTest
     [InlineData(1000, 0, 8440)]
     [InlineData(1000, 40, 6910)]
     [InlineData(9000, 0, 9010)]
-    public void AMissedYearCostsProgressAndTheNextTargetNeverFalls(int target, float pressure, int next)
+    public void A_missed_year_costs_progress_and_the_next_target_never_falls(int target, float pressure, int next)
     {
         (Performance.currentYearlyTarget, Performance.currentYearlyPerformance) = (target, target / 2);
         SetYearOfPressure(pressure);

@@ -16,7 +16,7 @@ public sealed class ProbationTests : EvenCompanyTest
     private static ProbationSystem Probation => ProbationSystem.Instance;
 
     [Fact]
-    public void TwoAbilitiesAndATraitComeOutAndLeaveDoesNotCount()
+    public void Two_abilities_and_a_trait_come_out_and_leave_does_not_count()
     {
         StatusSystem.StartVacation(_newcomer, 2);
         List<int> monthsLeft = [];
@@ -42,7 +42,7 @@ public sealed class ProbationTests : EvenCompanyTest
     [InlineData(77, CareerProgressSource.ProbationReview_Normal, "")]
     [InlineData(78, CareerProgressSource.ProbationReview_Good, "Probation_EndGood")]
     [InlineData(104, CareerProgressSource.ProbationReview_Excellent, "Probation_EndGood")]
-    public void TheRatingComparesWithWhatWasExpected(int average, CareerProgressSource rating, string thought)
+    public void The_rating_compares_with_what_was_expected(int average, CareerProgressSource rating, string thought)
     {
         ConfigManager.PerfExpect.averageRow.newbieValue = 80;
         Record(_newcomer, average);
@@ -56,7 +56,7 @@ public sealed class ProbationTests : EvenCompanyTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void HoweverTheProbationEndsItsReviewGoesAndOneNumberIsIssued(bool throughTheReview)
+    public void However_the_probation_ends_its_review_goes_and_one_number_is_issued(bool throughTheReview)
     {
         Review();
         if (throughTheReview)

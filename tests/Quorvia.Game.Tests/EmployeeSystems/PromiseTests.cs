@@ -3,7 +3,7 @@ namespace Quorvia.Game.Tests;
 public sealed class PromiseTests : EvenCompanyTest
 {
     [Fact]
-    public void ImmediatePromisesTakeEffectEveryTimeAndAreNeverHeld()
+    public void Immediate_promises_take_effect_every_time_and_are_never_held()
     {
         float rate = Manager.increaseRate;
         PromiseType[] types =
@@ -26,7 +26,7 @@ public sealed class PromiseTests : EvenCompanyTest
     [InlineData(PromiseType.YearEndBonus, 9)]
     [InlineData(PromiseType.BetterPerformance, 9)]
     [InlineData(PromiseType.TargetPerformance, 21)]
-    public void SomeAnswersToAGrievanceHaveTermsOfTheirOwn(PromiseType type, int months)
+    public void Some_answers_to_a_grievance_have_terms_of_their_own(PromiseType type, int months)
     {
         SetMonth(3);
         Promises.AddPromise(Manager, type, fromNegativeEvent: true);
@@ -36,7 +36,7 @@ public sealed class PromiseTests : EvenCompanyTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ANeglectedPromiseIsAnnouncedTwiceAndBrokenTheMonthAfterItFallsDue(bool fromGrievance)
+    public void A_neglected_promise_is_announced_twice_and_broken_the_month_after_it_falls_due(bool fromGrievance)
     {
         Give(PromiseType.Transfer, months: 5, fromGrievance);
 
@@ -46,7 +46,7 @@ public sealed class PromiseTests : EvenCompanyTest
     }
 
     [Fact]
-    public void AGoalReachedAtTheLastMomentStillCountsAndWipesTheSlate()
+    public void A_goal_reached_at_the_last_moment_still_counts_and_wipes_the_slate()
     {
         Give(PromiseType.ImproveMood, months: 1);
         (Manager.moodValue, Manager.consecutiveBrokenPromises) = (60, 1);
@@ -62,7 +62,7 @@ public sealed class PromiseTests : EvenCompanyTest
     }
 
     [Fact]
-    public void APromiseThatOnlyHasToLastIsKeptWithoutReminders()
+    public void A_promise_that_only_has_to_last_is_kept_without_reminders()
     {
         Give(PromiseType.Stability, months: 4);
         Assert.All(Enumerable.Range(2, 4), month => Assert.Empty(NewsOf(month)));
@@ -71,7 +71,7 @@ public sealed class PromiseTests : EvenCompanyTest
     }
 
     [Fact]
-    public void AYearEndRaiseThatFulfilsAnotherPromiseOnTheWayRewardsEachOnce()
+    public void A_year_end_raise_that_fulfils_another_promise_on_the_way_rewards_each_once()
     {
         Give(PromiseType.SolveFinance, months: 0);
         Give(PromiseType.YearEndBonus, months: 0);
@@ -83,7 +83,7 @@ public sealed class PromiseTests : EvenCompanyTest
     }
 
     [Fact]
-    public void APromiseIsHeldOnceAndFulfillingItEndsTheWaiting()
+    public void A_promise_is_held_once_and_fulfilling_it_ends_the_waiting()
     {
         Promises.AddPromise(Manager, PromiseType.Transfer);
         ExpectError("已有相同类型的承诺", () => Promises.AddPromise(Manager, PromiseType.Transfer));

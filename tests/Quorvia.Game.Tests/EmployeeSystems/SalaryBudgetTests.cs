@@ -7,7 +7,7 @@ public sealed class SalaryBudgetTests : EvenCompanyTest
     [InlineData(20, EmployeeRank.员工, 116.02f)]
     [InlineData(10, EmployeeRank.骨干, 18.51f)]
     [InlineData(10, EmployeeRank.主管, 21.59f)]
-    public void TheFairSalaryClimbsWithAbilityAndRank(int ability, EmployeeRank rank, float expected)
+    public void The_fair_salary_climbs_with_ability_and_rank(int ability, EmployeeRank rank, float expected)
     {
         Employee clerk = Hire(ability: ability);
         clerk.rank = rank;
@@ -15,7 +15,7 @@ public sealed class SalaryBudgetTests : EvenCompanyTest
     }
 
     [Fact]
-    public void OverspendingIsNoticedOnlyAtAMonthStartButMendingItAtOnce()
+    public void Overspending_is_noticed_only_at_a_month_start_but_mending_it_at_once()
     {
         Salaries.SalaryCap = 80;
         Assert.Equal(0, StartMonth());
@@ -35,7 +35,7 @@ public sealed class SalaryBudgetTests : EvenCompanyTest
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 3)]
-    public void TheThirdMonthOverTheCapStartsTheCountAfreshOnceSomeoneCanComplain(bool allAreWaiting, int count)
+    public void The_third_month_over_the_cap_starts_the_count_afresh_once_someone_can_complain(bool allAreWaiting, int count)
     {
         Salaries.SalaryCap = 70;
         Staff.ForEach(employee => employee.IsWaitingPromise = allAreWaiting);
@@ -43,7 +43,7 @@ public sealed class SalaryBudgetTests : EvenCompanyTest
     }
 
     [Fact]
-    public void ASalaryAboveAHundredIsRegulatedOnce()
+    public void A_salary_above_a_hundred_is_regulated_once()
     {
         Manager.Salary = 105;
         Assert.Equal((126f, 0f), (Manager.Salary, Manager.increaseRate));
@@ -60,7 +60,7 @@ public sealed class SalaryBudgetTests : EvenCompanyTest
     [InlineData(1, 190, 2400, 4, 100, 160)]
     [InlineData(1, 100, 48_000, 4, 100, 170)]
     [InlineData(1, 100, 4800, 4, 0, 170)]
-    public void NextYearsCapIsTheLargestClaimUnderTheCeiling(int year, int cap, int target, int posts, int month, int expected)
+    public void Next_years_cap_is_the_largest_claim_under_the_ceiling(int year, int cap, int target, int posts, int month, int expected)
     {
         TimeManager.Instance.CurrentDate = new GameDate(year, 12);
         SetYearOfPressure(40);
@@ -75,7 +75,7 @@ public sealed class SalaryBudgetTests : EvenCompanyTest
     }
 
     [Fact]
-    public void AYearThatEndsWithoutExpenditureKeepsItsCap()
+    public void A_year_that_ends_without_expenditure_keeps_its_cap()
     {
         Staff.ForEach(EmployeeManager.Instance.RemoveEmployee);
         Salaries.SalaryCap = 120;

@@ -5,7 +5,7 @@ public sealed class SalaryTalkTests : EvenCompanyTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void EveryBranchPlaysToItsEndAndOnlyBackingOutIsFree(float luck)
+    public void Every_branch_plays_to_its_end_and_only_backing_out_is_free(float luck)
     {
         HashSet<string> labels = ConversationPlayer.WalkEveryBranch(
             () =>
@@ -25,7 +25,7 @@ public sealed class SalaryTalkTests : EvenCompanyTest
     [Theory]
     [InlineData(47, ThoughtType.SalaryRaise_Inspired, 62)]
     [InlineData(48, ThoughtType.Salary_Raised, 58)]
-    public void ARaiseInspiresByItsSizeAndStartsTheCooldown(float roll, ThoughtType thought, int mood)
+    public void A_raise_inspires_by_its_size_and_starts_the_cooldown(float roll, ThoughtType thought, int mood)
     {
         SetMonth(3);
         Start().Choose("加薪", "个人表现出色");
@@ -43,7 +43,7 @@ public sealed class SalaryTalkTests : EvenCompanyTest
     [Theory]
     [InlineData("实实在在，加薪10%", true)]
     [InlineData("拿出诚意，加薪20%", false)]
-    public void OnlyTheLargestRaiseKeepsTheYearEndPromise(string raise, bool stillOwed)
+    public void Only_the_largest_raise_keeps_the_year_end_promise(string raise, bool stillOwed)
     {
         Promises.AddPromise(Manager, PromiseType.YearEndBonus);
         Start().Play("加薪", "分享公司发展的成果", raise);
@@ -58,7 +58,7 @@ public sealed class SalaryTalkTests : EvenCompanyTest
     [InlineData("回调年度涨幅", "公司预算吃紧", 79)]
     [InlineData("回调年度涨幅", "薪资已经足够高", 58)]
     [InlineData("回调年度涨幅", "成长已经放缓", 19)]
-    public void ConcessionsAreWonByTheStrengthOfTheirGrounds(string topic, string reason, float lastAcceptedRoll)
+    public void Concessions_are_won_by_the_strength_of_their_grounds(string topic, string reason, float lastAcceptedRoll)
     {
         Salaries.SalaryCap = 90;
         Staff.ForEach(employee => Record(employee, employee == Manager ? 100 : 200));
@@ -79,11 +79,11 @@ public sealed class SalaryTalkTests : EvenCompanyTest
     }
 
     [Fact]
-    public void AStandardRaiseRateCannotBeTakenBack() =>
+    public void A_standard_raise_rate_cannot_be_taken_back() =>
         Assert.Equal(OptionState.Unavailable, Start().StateOf(SalarySystem.Option_ResetRaiseRate));
 
     [Fact]
-    public void TheClosingLineNamesAnInsightOnlyWhileThereIsOneToGain()
+    public void The_closing_line_names_an_insight_only_while_there_is_one_to_gain()
     {
         Draws.Always = 0;
         Know(Manager, KnowledgeLevel.Full);

@@ -3,7 +3,7 @@ namespace Quorvia.Game.Tests;
 public sealed class TenYearTests
 {
     [Fact]
-    public void EverySystemKeepsMovingForADecadeAndSurvivesSaving()
+    public void Every_system_keeps_moving_for_a_decade_and_survives_saving()
     {
         using var company = TestCompany.NewGame(seed: 11);
         company.HoldBackEvents();

@@ -20,7 +20,7 @@ public sealed class TrainingTests : EvenCompanyTest
     [InlineData(44, 44, 11, 11, "Train_Progressive")]
     [InlineData(45, 44, 10, 11, "")]
     [InlineData(45, 45, 10, 10, "Train_Meaningless")]
-    public void ACourseIsPaidAtOnceAndSettledOnceWhenItEnds(int insightRoll, int ambitionRoll, int main, int sub, string thought)
+    public void A_course_is_paid_at_once_and_settled_once_when_it_ends(int insightRoll, int ambitionRoll, int main, int sub, string thought)
     {
         Training.StartTraining(Manager, TrainingType.CompanyPay, 2);
         Training.StartTraining(Manager, TrainingType.CompanyPay, 2);
@@ -35,7 +35,7 @@ public sealed class TrainingTests : EvenCompanyTest
     }
 
     [Fact]
-    public void ALeadershipCourseHasItsOwnPriceAndLengthAndLosesItsAppeal()
+    public void A_leadership_course_has_its_own_price_and_length_and_loses_its_appeal()
     {
         Manager.With(AbilityType.管理, 7);
         Training.StartTraining(Manager, TrainingType.Leadership, 2);
@@ -47,7 +47,7 @@ public sealed class TrainingTests : EvenCompanyTest
     }
 
     [Fact]
-    public void QuotasPayForArrangedCoursesForTwoMonths()
+    public void Quotas_pay_for_arranged_courses_for_two_months()
     {
         Career.CurrentCareerLevel = CareerLevel.中级HR;
         Training.GrantFreeTrainingQuotas();
@@ -67,7 +67,7 @@ public sealed class TrainingTests : EvenCompanyTest
     }
 
     [Fact]
-    public void AConferenceTakesWhoeverIsFreeAndReportsAMonthLater()
+    public void A_conference_takes_whoever_is_free_and_reports_a_month_later()
     {
         (Employee absent, Employee keen, Employee bored) = (Hire(), Hire(), Hire());
         StatusSystem.StartVacation(absent, 1);
@@ -85,7 +85,7 @@ public sealed class TrainingTests : EvenCompanyTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void APromisedTrainingIsNeverRefusedButCountsOnlyAfterAnInduction(bool hadInduction)
+    public void A_promised_training_is_never_refused_but_counts_only_after_an_induction(bool hadInduction)
     {
         Promises.AddPromise(Manager, PromiseType.ArrangeTrain);
         if (hadInduction)
@@ -102,7 +102,7 @@ public sealed class TrainingTests : EvenCompanyTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void EveryBranchPlaysToItsEndAndOnlyATrainingCostsAnActionPoint(float luck)
+    public void Every_branch_plays_to_its_end_and_only_a_training_costs_an_action_point(float luck)
     {
         Career.CurrentCareerLevel = CareerLevel.中级HR;
         HashSet<string> labels = ConversationPlayer.WalkEveryBranch(
@@ -124,7 +124,7 @@ public sealed class TrainingTests : EvenCompanyTest
     }
 
     [Fact]
-    public void EachOfferIsGreyedForItsOwnReasonAndTheWayOutNever()
+    public void Each_offer_is_greyed_for_its_own_reason_and_the_way_out_never()
     {
         Assert.Equal("入职培训 领导力课程 这次先不安排", OpenOptions());
         Assert.Contains("暂时没有权限安排部门培训", Talk.Transcript);
@@ -146,7 +146,7 @@ public sealed class TrainingTests : EvenCompanyTest
     [InlineData(10, 20_000, 80, "Disagree_Pressure")]
     [InlineData(10, 1000, 88, "Disagree_Financial")]
     [InlineData(10, 1000, 89, "Agree")]
-    public void TheManagerVoicesTheFirstObjectionToAConference(int insight, int target, int cap, string reaction)
+    public void The_manager_voices_the_first_objection_to_a_conference(int insight, int target, int cap, string reaction)
     {
         Manager.With(AbilityType.悟性, insight);
         (Career.CurrentCareerLevel, Performance.currentYearlyTarget, Salaries.SalaryCap) = (CareerLevel.中级HR, target, cap);
@@ -158,7 +158,7 @@ public sealed class TrainingTests : EvenCompanyTest
     }
 
     [Fact]
-    public void TheMainScreenIsRedrawnAfterTheTalkHasSpentAnActionPoint()
+    public void The_main_screen_is_redrawn_after_the_talk_has_spent_an_action_point()
     {
         Start().Play(TrainingSystem.Option_Train_Induction);
         Assert.Single(Company.CallsOf<IMainView>(nameof(IMainView.UpdateMainInterfacePartially)));

@@ -12,7 +12,7 @@ public sealed class EventStoryTests : EventTest
 
     [Theory]
     [MemberData(nameof(Grievances))]
-    public void EveryAnswerToAGrievancePlaysToItsEndAndSettlesIt(EventType type)
+    public void Every_answer_to_a_grievance_plays_to_its_end_and_settles_it(EventType type)
     {
         foreach (float luck in Lucks)
         {
@@ -43,7 +43,7 @@ public sealed class EventStoryTests : EventTest
     [InlineData(ResignationType.Poached)]
     [InlineData(ResignationType.NewChallenge)]
     [InlineData(ResignationType.Retirement)]
-    public void EveryRetentionArgumentPlaysToItsEndAndDecides(ResignationType type)
+    public void Every_retention_argument_plays_to_its_end_and_decides(ResignationType type)
     {
         foreach (var (luck, isFreeToLeave) in new[] { (0, false), (1, false), (1, true) })
         {
@@ -76,7 +76,7 @@ public sealed class EventStoryTests : EventTest
     [InlineData(RandomEventType.FinancialHardship)]
     [InlineData(RandomEventType.PersonalHardship)]
     [InlineData(RandomEventType.TrainApply)]
-    public void EveryRequestCanBeGrantedOrRefused(RandomEventType type)
+    public void Every_request_can_be_granted_or_refused(RandomEventType type)
     {
         Employee employee = null!;
         ConversationPlayer.WalkEveryBranch(
@@ -95,7 +95,7 @@ public sealed class EventStoryTests : EventTest
     }
 
     [Fact]
-    public void EveryVariantOfEveryRandomEventsMessageIsFilledIn()
+    public void Every_variant_of_every_random_events_message_is_filled_in()
     {
         const int Tries = 40;
         Draws.Always = null;

@@ -5,7 +5,7 @@ namespace Quorvia.Game.Tests;
 public sealed class GrievanceTests : EventTest
 {
     [Fact]
-    public void EachConditionTurnsAtItsThreshold()
+    public void Each_condition_turns_at_its_threshold()
     {
         Turns(EventType.LowMood, () => Worker.moodValue = 40, () => Worker.moodValue = 39);
         Turns(EventType.DepartmentMismatch, () => Worker.With(AbilityType.管理, 11), () => Worker.With(AbilityType.悟性, 11));
@@ -38,7 +38,7 @@ public sealed class GrievanceTests : EventTest
     [Theory]
     [InlineData(false, 19)]
     [InlineData(true, 24)]
-    public void TheChanceFollowsTemperMoodAndLoyalty(bool isWorried, float chance)
+    public void The_chance_follows_temper_mood_and_loyalty(bool isWorried, float chance)
     {
         Worker.With(PersonalityType.野心, 18).moodValue = 30;
         if (isWorried)
@@ -60,7 +60,7 @@ public sealed class GrievanceTests : EventTest
     [InlineData(EventType.ConcernFinance, RefuteUnderstanding, 67)]
     [InlineData(EventType.NotAdaptWork, RefutePotential, 58)]
     [InlineData(EventType.SubordinatesDissatisfied, RefuteLeadingBad, 88)]
-    public void AnArgumentWinsOnlyBelowItsChance(EventType type, EventSolution answer, float chance)
+    public void An_argument_wins_only_below_its_chance(EventType type, EventSolution answer, float chance)
     {
         Worker.With(PersonalityType.野心, 14).With(PersonalityType.争论, 6).With(PersonalityType.意志, 12).loyalty = 8;
         NegativeEvent grievance = Events.GetEventInstance(type, Worker)!;
@@ -70,14 +70,14 @@ public sealed class GrievanceTests : EventTest
     }
 
     [Fact]
-    public void ADepartmentWithoutOutputIsNoArgument()
+    public void A_department_without_output_is_no_argument()
     {
         Draws.Always = 0;
         Assert.Equal(EventResult.Failure, new LeaderIncompetent(Worker).ApplyAction(RefuteDeptPerf));
     }
 
     [Fact]
-    public void TheGloomiestGoesFirstAndClosesTheGateForAMonth()
+    public void The_gloomiest_goes_first_and_closes_the_gate_for_a_month()
     {
         Draws.Always = 0;
         (Manager.moodValue, Worker.moodValue) = (30, 20);
@@ -101,7 +101,7 @@ public sealed class GrievanceTests : EventTest
     [InlineData(EventType.BreakFaith, 20, 6)]
     [InlineData(EventType.LowMood, 20, 12)]
     [InlineData(EventType.LowMood, 80, 4)]
-    public void AnIgnoredGrievanceLapses(EventType type, int mood, int months)
+    public void An_ignored_grievance_lapses(EventType type, int mood, int months)
     {
         Draws.Always = 1;
         Events.ActivateNegativeEvent(Worker, type);
@@ -116,7 +116,7 @@ public sealed class GrievanceTests : EventTest
     }
 
     [Fact]
-    public void ASettledGrievanceGoesDownOneStepAndRestsTwiceAsLong()
+    public void A_settled_grievance_goes_down_one_step_and_rests_twice_as_long()
     {
         MakeUnhappy(Worker, EventType.SalaryMismatch);
         Answer(MessageType.NegativeEvent).Play("立刻加薪两成");
@@ -128,7 +128,7 @@ public sealed class GrievanceTests : EventTest
     }
 
     [Fact]
-    public void IgnoringTheUnhappyBringsAResignationNextMonthUnlessTheyAreAlone()
+    public void Ignoring_the_unhappy_brings_a_resignation_next_month_unless_they_are_alone()
     {
         Employee alone = Company.ManagerOf(Department.设计);
         foreach (Employee employee in new[] { Worker, alone })
@@ -147,7 +147,7 @@ public sealed class GrievanceTests : EventTest
     }
 
     [Fact]
-    public void AFailedAnswerIsGreyedUntilNothingElseIsLeft()
+    public void A_failed_answer_is_greyed_until_nothing_else_is_left()
     {
         Draws.Always = 1;
         Events.ActivateNegativeEvent(Worker, EventType.NotAdaptWork);
@@ -174,7 +174,7 @@ public sealed class GrievanceTests : EventTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void APromiseSuspendsTheGrievanceUntilItIsKeptOrBroken(bool isKept)
+    public void A_promise_suspends_the_grievance_until_it_is_kept_or_broken(bool isKept)
     {
         Events.ActivateNegativeEvent(Worker, EventType.LowMood);
         Answer(MessageType.NegativeEvent).Play("承诺让你重新开心起来");
@@ -191,7 +191,7 @@ public sealed class GrievanceTests : EventTest
     }
 
     [Fact]
-    public void OtherSystemsRaiseTheReactiveGrievances()
+    public void Other_systems_raise_the_reactive_grievances()
     {
         Promises.AddPromise(Worker, PromiseType.Transfer);
         Promises.AddPromise(Worker, PromiseType.ReplaceManager);
@@ -218,7 +218,7 @@ public sealed class GrievanceTests : EventTest
     }
 
     [Fact]
-    public void NothingBefallsSomeoneWhoHasLeft()
+    public void Nothing_befalls_someone_who_has_left()
     {
         Hire();
         MakeUnhappy(Worker, EventType.LowMood);

@@ -7,7 +7,7 @@ public sealed class ManagerAdviceTests : EventTest
     [InlineData("Reserve")]
     [InlineData("Dismissal")]
     [InlineData("Conflict")]
-    public void EachTroubleHasItsAdviceWhichIsGivenTwiceAYearAtMost(string kind)
+    public void Each_trouble_has_its_advice_which_is_given_twice_a_year_at_most(string kind)
     {
         GameManager.Instance.maxEmpCount = 20;
         List<Employee> team = [Worker, Hire(), Hire()];

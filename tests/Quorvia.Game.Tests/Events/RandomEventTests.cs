@@ -8,7 +8,7 @@ public sealed class RandomEventTests : EventTest
     [InlineData(RandomEventType.LeavePersonal, 12, 4)]
     [InlineData(RandomEventType.Epiphany, 6, 0)]
     [InlineData(RandomEventType.Epiphany, 7, 1)]
-    public void ARecentEventWeighsLess(RandomEventType type, int monthsAgo, int weight)
+    public void A_recent_event_weighs_less(RandomEventType type, int monthsAgo, int weight)
     {
         Events.eventLastTriggerDates[type] = Company.Date.AddMonths(-monthsAgo);
         List<RandomEvent> events = [Events.GetEventInstance(type)!, new Satisfied()];
@@ -18,7 +18,7 @@ public sealed class RandomEventTests : EventTest
     }
 
     [Fact]
-    public void TheDrawDropsAnEventWithoutTargetsAndThenRestsAMonth()
+    public void The_draw_drops_an_event_without_targets_and_then_rests_a_month()
     {
         SetYearOfPressure(0);
         Worker.IsOnProbation = true;
@@ -43,7 +43,7 @@ public sealed class RandomEventTests : EventTest
     [InlineData(RandomEventType.Misfortune, 0.5f, -45, 0, 0)]
     [InlineData(RandomEventType.TeamBuilding, 0.5f, 0, 0, -10)]
     [InlineData(RandomEventType.Travel, 0.5f, 0, 0, -20)]
-    public void AnEventChangesOutputExactlyOnce(RandomEventType type, float luck, float own, float department, float company)
+    public void An_event_changes_output_exactly_once(RandomEventType type, float luck, float own, float department, float company)
     {
         Draws.Always = luck;
         Events.ActivateRandomEvent(Events.GetEventInstance(type)!, Worker.WithAbilities(11));
@@ -56,7 +56,7 @@ public sealed class RandomEventTests : EventTest
     [Theory]
     [InlineData(Gender.女, 3, "妈妈")]
     [InlineData(Gender.男, 1, "爸爸")]
-    public void AMarriageLeadsToOneChild(Gender gender, int months, string parent)
+    public void A_marriage_leads_to_one_child(Gender gender, int months, string parent)
     {
         Worker.gender = gender;
         Assert.Empty(new Marriage().GetValidTargets());
@@ -78,7 +78,7 @@ public sealed class RandomEventTests : EventTest
     }
 
     [Fact]
-    public void AnAdvanceIsAskedForOnlyWhenTheBudgetIsTight()
+    public void An_advance_is_asked_for_only_when_the_budget_is_tight()
     {
         Worker.Salary = 10;
         Assert.Empty(new FinancialHardship().GetValidTargets());
@@ -94,7 +94,7 @@ public sealed class RandomEventTests : EventTest
     }
 
     [Fact]
-    public void ACourseCannotBeGrantedToSomeoneWhoHasStartedAnotherMeanwhile()
+    public void A_course_cannot_be_granted_to_someone_who_has_started_another_meanwhile()
     {
         Events.ActivateRandomEvent(new TrainApply(), Worker);
         TrainingSystem.Instance.StartTraining(Worker, TrainingType.CompanyPay, durationMonths: 2);
@@ -105,7 +105,7 @@ public sealed class RandomEventTests : EventTest
     }
 
     [Fact]
-    public void AShortLeaveDoesNotCutALongOneShort()
+    public void A_short_leave_does_not_cut_a_long_one_short()
     {
         Worker.gender = Gender.男;
         new PersonalHardship().ExecuteAccept(Worker);
@@ -116,7 +116,7 @@ public sealed class RandomEventTests : EventTest
     }
 
     [Fact]
-    public void GroupEventsGoByTheHeadCount()
+    public void Group_events_go_by_the_head_count()
     {
         Assert.Equal([Manager, Worker], new DeptTraining().GetValidTargets());
         while (Staff.Count < 20)
@@ -128,7 +128,7 @@ public sealed class RandomEventTests : EventTest
     }
 
     [Fact]
-    public void YearsOfEventsPlayThroughTheInboxAndSurviveSaving()
+    public void Years_of_events_play_through_the_inbox_and_survive_saving()
     {
         Draws.Always = null;
         Company.Hire(Department.开发);

@@ -7,7 +7,7 @@ public sealed class ResignationTests : EventTest
     [InlineData(-50, 1, 15, false)]
     [InlineData(-50, 2, 0, false)]
     [InlineData(0, 0, 0, false)]
-    public void OnlyAFullCompanyAtEaseLosesPeople(float pressure, int freePlaces, int roll, bool resigns)
+    public void Only_a_full_company_at_ease_loses_people(float pressure, int freePlaces, int roll, bool resigns)
     {
         SetYearOfPressure(pressure);
         GameManager.Instance.maxEmpCount = Staff.Count + freePlaces;
@@ -24,7 +24,7 @@ public sealed class ResignationTests : EventTest
     }
 
     [Fact]
-    public void TheBestIsPoachedOnceAndNotWhenPaidGenerously()
+    public void The_best_is_poached_once_and_not_when_paid_generously()
     {
         Worker.WithAbilities(12).With(PersonalityType.野心, 20).Salary = 30;
         Assert.False(Events.TryTriggerPoached());
@@ -35,7 +35,7 @@ public sealed class ResignationTests : EventTest
     }
 
     [Fact]
-    public void ARefusedResignationStillSpendsTheGateAndTheMark()
+    public void A_refused_resignation_still_spends_the_gate_and_the_mark()
     {
         Employee alone = Company.ManagerOf(Department.设计).With(PersonalityType.野心, 20).With(PersonalityType.稳定, 0);
         alone.stage = StageLevel.成熟;
@@ -48,7 +48,7 @@ public sealed class ResignationTests : EventTest
     }
 
     [Fact]
-    public void AForcedResignationGivesNoticeAndNeedsNoTalk()
+    public void A_forced_resignation_gives_notice_and_needs_no_talk()
     {
         Worker.loyalty = 0;
         Assert.True(Events.TryTriggerExternalFactor());
@@ -69,7 +69,7 @@ public sealed class ResignationTests : EventTest
     [InlineData(ResignationType.Poached, EventSolution.RetentionImportance, 54)]
     [InlineData(ResignationType.NewChallenge, EventSolution.RetentionRisk, 64)]
     [InlineData(ResignationType.Retirement, EventSolution.Rehire, 52)]
-    public void AnArgumentKeepsSomeoneOnlyBelowItsChance(ResignationType type, EventSolution argument, int chance)
+    public void An_argument_keeps_someone_only_below_its_chance(ResignationType type, EventSolution argument, int chance)
     {
         Worker.With(PersonalityType.野心, 14).With(PersonalityType.争论, 6).With(PersonalityType.意志, 12);
         (Worker.loyalty, Worker.moodValue) = (8, 40);
@@ -81,7 +81,7 @@ public sealed class ResignationTests : EventTest
     }
 
     [Fact]
-    public void TheBigContractPaysButCannotUndoAPromiseOfFreeLeave()
+    public void The_big_contract_pays_but_cannot_undo_a_promise_of_free_leave()
     {
         Draws.Always = 0;
         float rate = Worker.increaseRate;
@@ -95,7 +95,7 @@ public sealed class ResignationTests : EventTest
     }
 
     [Fact]
-    public void AVeteranOfTenYearsAsksToRetireAndMayBeRehired()
+    public void A_veteran_of_ten_years_asks_to_retire_and_may_be_rehired()
     {
         (Worker.stage, Worker.veteranDate) = (StageLevel.老手, Company.Date);
         Skip(120);

@@ -13,7 +13,7 @@ public sealed class InboxTests : IDisposable
     public void Dispose() => _company.Dispose();
 
     [Fact]
-    public void AHeldBackMessageIsUnseenAndBlocksNothingUntilItsMonth()
+    public void A_held_back_message_is_unseen_and_blocks_nothing_until_its_month()
     {
         Inbox.StartInterviewMessage(_candidate, delay: 1);
         Inbox.UpdateMessageList();
@@ -25,7 +25,7 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
-    public void TheMonthEndClearsOnlyWhatWasVisibleAndOptional()
+    public void The_month_end_clears_only_what_was_visible_and_optional()
     {
         Inbox.AppointManagerMessage(Department.产品);
         Inbox.SalaryCapExceededMessage();
@@ -41,7 +41,7 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
-    public void RemovalsMatchTheirSubjectAndReachHeldBackMessages()
+    public void Removals_match_their_subject_and_reach_held_back_messages()
     {
         var other = new Candidate { internalID = "other", Name = "周舟" };
         Inbox.StartInterviewMessage(_candidate, delay: 1);
@@ -60,7 +60,7 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
-    public void LoadedMessagesReappearOneByOneButCountAtOnce()
+    public void Loaded_messages_reappear_one_by_one_but_count_at_once()
     {
         Inbox.PerfTargetAchievedMessage();
         Inbox.AppointManagerMessage(Department.设计);
@@ -79,7 +79,7 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
-    public void AMessageRemovedBeforeItHasReappearedStaysAway()
+    public void A_message_removed_before_it_has_reappeared_stays_away()
     {
         Inbox.PerfTargetAchievedMessage();
         Inbox.LoadFromSaveData(Saved());

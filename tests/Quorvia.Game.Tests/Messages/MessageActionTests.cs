@@ -9,7 +9,7 @@ public sealed class MessageActionTests : IDisposable
     public void Dispose() => _company.Dispose();
 
     [Fact]
-    public void AnAppointmentStillKnowsItsDepartmentAfterLoading()
+    public void An_appointment_still_knows_its_department_after_loading()
     {
         Inbox.AppointManagerMessage(Department.设计);
         _company.SaveAndReload();
@@ -22,7 +22,7 @@ public sealed class MessageActionTests : IDisposable
     }
 
     [Fact]
-    public void FailingTheGuideFillsTheVacancies()
+    public void Failing_the_guide_fills_the_vacancies()
     {
         Inbox.HrProbationEndMessage(succeed: false);
 
@@ -32,7 +32,7 @@ public sealed class MessageActionTests : IDisposable
     }
 
     [Fact]
-    public void ARetireeLeavesWhenTheMessageOfThreeMonthsLaterIsConfirmed()
+    public void A_retiree_leaves_when_the_message_of_three_months_later_is_confirmed()
     {
         Employee veteran = _company.Hire(stage: StageLevel.老手);
         Inbox.RetirementMessage(veteran);
@@ -47,7 +47,7 @@ public sealed class MessageActionTests : IDisposable
     }
 
     [Fact]
-    public void AMessageAboutSomeoneWhoHasLeftIsOnlyRemoved()
+    public void A_message_about_someone_who_has_left_is_only_removed()
     {
         Employee leaver = _company.Hire();
         Inbox.ResignationMessage(leaver, resignAfterConfirm: true, delay: 0);
@@ -63,7 +63,7 @@ public sealed class MessageActionTests : IDisposable
     }
 
     [Fact]
-    public void AMessageAboutNobodyIsRemovedWithAToast()
+    public void A_message_about_nobody_is_removed_with_a_toast()
     {
         Inbox.ResignationMessage(new Employee { internalID = "unknown" }, resignAfterConfirm: true, delay: 0);
 
@@ -74,7 +74,7 @@ public sealed class MessageActionTests : IDisposable
     }
 
     [Fact]
-    public void CancellingWhatCanOnlyBeConfirmedDoesNothingButRemoveIt()
+    public void Cancelling_what_can_only_be_confirmed_does_nothing_but_remove_it()
     {
         Employee employee = _company.Hire();
         Inbox.ResignationMessage(employee, resignAfterConfirm: true, delay: 0);

@@ -15,7 +15,7 @@ public sealed class MessageTextTests : IDisposable
     public void Dispose() => _company.Dispose();
 
     [Fact]
-    public void NoVariantOfADrawnTextIsMissingOrLeavesAPlaceholder()
+    public void No_variant_of_a_drawn_text_is_missing_or_leaves_a_placeholder()
     {
         for (float variant = 0; variant <= 1; variant += 0.125f)
         {
@@ -35,7 +35,7 @@ public sealed class MessageTextTests : IDisposable
     }
 
     [Fact]
-    public void AContractNamesItsPromisesOnlyWhenThereAreAny()
+    public void A_contract_names_its_promises_only_when_there_are_any()
     {
         Inbox.RenegotiationMessage(_candidate, hasDemand: false);
         Assert.Contains("年薪12.5万\n", Newest.Content);
@@ -48,7 +48,7 @@ public sealed class MessageTextTests : IDisposable
     [Theory]
     [InlineData(EmployeeStatus.Worry, "员工周舟看起来有些心事")]
     [InlineData(EmployeeStatus.Unhappy, "员工周舟想找你谈谈")]
-    public void AGrievanceIsWordedByTheWorseStatus(EmployeeStatus status, string title)
+    public void A_grievance_is_worded_by_the_worse_status(EmployeeStatus status, string title)
     {
         Inbox.NegativeEventMessage(_employee, "加班");
         Assert.Empty(_company.Inbox);
@@ -62,7 +62,7 @@ public sealed class MessageTextTests : IDisposable
     [Theory]
     [InlineData(false, MessageInteractionType.ConfirmCancel)]
     [InlineData(true, MessageInteractionType.InfoOnly)]
-    public void AProbationReviewAsksForADecisionUnlessTheEmployeeIsGone(bool isFired, MessageInteractionType interaction)
+    public void A_probation_review_asks_for_a_decision_unless_the_employee_is_gone(bool isFired, MessageInteractionType interaction)
     {
         Inbox.ProbationReviewMessage(_employee, ProbationRating.Unqualified, isFired);
 
@@ -73,7 +73,7 @@ public sealed class MessageTextTests : IDisposable
     [InlineData("甲", "", "员工甲觉得受益匪浅，能力得到极大提升。")]
     [InlineData("", "乙", "员工乙获得了一些启发，算是不虚此行。")]
     [InlineData("", "", "不过这次部门培训似乎对大家没有什么帮助。")]
-    public void ADepartmentTrainingMentionsOnlyWhatHappened(string improvedMuch, string improvedALittle, string results)
+    public void A_department_training_mentions_only_what_happened(string improvedMuch, string improvedALittle, string results)
     {
         Inbox.DeptTrainingResultMessage(Department.开发, improvedMuch, improvedALittle, delay: 0);
 

@@ -7,7 +7,7 @@ public sealed class BondTalkTests : TalkTest
     [InlineData(BondType.HelpInNeed)]
     [InlineData(BondType.Encourage)]
     [InlineData(BondType.MercyInDismissal)]
-    public void EachBondHasOneTalkAtANewStageOrAtParting(BondType bond)
+    public void Each_bond_has_one_talk_at_a_new_stage_or_at_parting(BondType bond)
     {
         Employee stayer = Hire();
         Employee leaver = Hire();
@@ -25,7 +25,7 @@ public sealed class BondTalkTests : TalkTest
     }
 
     [Fact]
-    public void WithoutABondNothingStarts()
+    public void Without_a_bond_nothing_starts()
     {
         ExpectError("羁绊对话目标员工为空", () => BondDialogue.Instance.StartBondDialogue(Manager, BondDialogueTrigger.Farewell));
         Assert.False(Talk.IsOpen || Manager.triggeredBondDialogue);

@@ -14,7 +14,7 @@ public sealed class DismissalTalkTests : TalkTest
     private static DismissalManager Dismissals => DismissalManager.Instance;
 
     [Fact]
-    public void ADepartmentKeepsItsLastFormalEmployeeAndACooldownIsNamedFirst()
+    public void A_department_keeps_its_last_formal_employee_and_a_cooldown_is_named_first()
     {
         Assert.Equal(DismissalState.CanDismiss, Dismissals.CanDismiss(Probationer()));
         Dismissals.StartDismissal(Manager, canCancel: true);
@@ -26,7 +26,7 @@ public sealed class DismissalTalkTests : TalkTest
     }
 
     [Fact]
-    public void BackingOutBeforeTheReasonIsSpokenLeavesNoTrace()
+    public void Backing_out_before_the_reason_is_spoken_leaves_no_trace()
     {
         Employee probationer = Probationer();
         string before = Company.SavedText();
@@ -74,7 +74,7 @@ public sealed class DismissalTalkTests : TalkTest
     [InlineData(5, StageLevel.老手, "Dis_Newcomer")]
     [InlineData(6, StageLevel.老手, "Dis_Old")]
     [InlineData(6, StageLevel.成熟, "Dis_Argument")]
-    public void ADisputedDismissalUpsetsEveryoneElseAndCostsProgress(int months, StageLevel stage, string reaction)
+    public void A_disputed_dismissal_upsets_everyone_else_and_costs_progress(int months, StageLevel stage, string reaction)
     {
         Employee employee = Hire();
         employee.stage = stage;
@@ -91,7 +91,7 @@ public sealed class DismissalTalkTests : TalkTest
     }
 
     [Fact]
-    public void AnAcceptedDismissalPaysCompensationAndRevealsNothing()
+    public void An_accepted_dismissal_pays_compensation_and_reveals_nothing()
     {
         Employee employee = Hire();
         employee.Salary = 13;
@@ -118,7 +118,7 @@ public sealed class DismissalTalkTests : TalkTest
     [InlineData(69, "Stay_Reduction")]
     [InlineData(81, "BegToStay_Newbie")]
     [InlineData(97, "Accept")]
-    public void TheReactionIsDrawnByTheWeightsOfTheReason(float draw, string reaction)
+    public void The_reaction_is_drawn_by_the_weights_of_the_reason(float draw, string reaction)
     {
         Start(Hire()).Choose(Ability);
         Draws.Script(100, draw);
@@ -135,7 +135,7 @@ public sealed class DismissalTalkTests : TalkTest
     [InlineData(DismissalReaction.Stay_Reduction, ThoughtType.Dismissal_Cancel_Reduction, "达成一致，降薪20%")]
     [InlineData(DismissalReaction.Stay_Concession, ThoughtType.Dismissal_Cancel_Concession, "不再对公司有意见了")]
     [InlineData(DismissalReaction.BegToStay, ThoughtType.Dismissal_Cancel_Beg, "如释重负")]
-    public void AnOfferCanBeTakenOrTurnedDown(DismissalReaction offer, ThoughtType thought, string result)
+    public void An_offer_can_be_taken_or_turned_down(DismissalReaction offer, ThoughtType thought, string result)
     {
         Employee kept = Hire();
         Record(kept, 150);
@@ -162,7 +162,7 @@ public sealed class DismissalTalkTests : TalkTest
     [InlineData(70, 23, StageLevel.新手, "Newbie")]
     [InlineData(70, 24, StageLevel.新手, "OldEmployee")]
     [InlineData(70, 23, StageLevel.成熟, "Difficulty")]
-    public void APleaFitsThePerson(int mood, int months, StageLevel stage, string plea)
+    public void A_plea_fits_the_person(int mood, int months, StageLevel stage, string plea)
     {
         Employee employee = Hire();
         (employee.moodValue, employee.stage, Draws.Always) = (mood, stage, 0);
@@ -179,7 +179,7 @@ public sealed class DismissalTalkTests : TalkTest
     [InlineData(PromiseType.ProveOrLeave, 3, 10, false)]
     [InlineData(PromiseType.ImproveOrLeave, 4, 109, true)]
     [InlineData(PromiseType.ImproveOrLeave, 4, 111, false)]
-    public void ABrokenPromiseIsTheOnlyReasonLeftAndCannotBeDisputed(PromiseType type, int months, int output, bool isBroken)
+    public void A_broken_promise_is_the_only_reason_left_and_cannot_be_disputed(PromiseType type, int months, int output, bool isBroken)
     {
         Employee employee = Hire();
         Promises.AddPromise(employee, type, relatedData: 100);
@@ -200,7 +200,7 @@ public sealed class DismissalTalkTests : TalkTest
     }
 
     [Fact]
-    public void APromiseGivenAgainKeepsItsFirstDate()
+    public void A_promise_given_again_keeps_its_first_date()
     {
         Employee employee = Hire();
         DrawOffer(employee, DismissalReaction.Stay_Prove).Play(Talk.Labels()[0]);
@@ -212,7 +212,7 @@ public sealed class DismissalTalkTests : TalkTest
     }
 
     [Fact]
-    public void APromiseOfStabilityLeavesTheChoiceToThePlayerAndBindsNoLaterTalk()
+    public void A_promise_of_stability_leaves_the_choice_to_the_player_and_binds_no_later_talk()
     {
         foreach (string answer in new[] { "信守承诺，收回决定", "违背承诺，坚持解雇" })
         {
@@ -230,7 +230,7 @@ public sealed class DismissalTalkTests : TalkTest
     }
 
     [Fact]
-    public void TurningDownAProbationReviewCannotBeCalledOffAndCostsNothing()
+    public void Turning_down_a_probation_review_cannot_be_called_off_and_costs_nothing()
     {
         Employee probationer = Probationer();
         MessageSystem.Instance.ProbationReviewMessage(probationer, ProbationRating.Normal);
@@ -247,7 +247,7 @@ public sealed class DismissalTalkTests : TalkTest
     }
 
     [Fact]
-    public void AProbationerWhoStaysGetsOneStaffNumber()
+    public void A_probationer_who_stays_gets_one_staff_number()
     {
         Employee probationer = Probationer();
         MessageSystem.Instance.ProbationReviewMessage(probationer, ProbationRating.Normal);
@@ -261,7 +261,7 @@ public sealed class DismissalTalkTests : TalkTest
     }
 
     [Fact]
-    public void TheGrievanceOfSomeoneDismissedOpensNoTalk()
+    public void The_grievance_of_someone_dismissed_opens_no_talk()
     {
         Employee employee = Hire();
         Aggrieve(employee);
@@ -273,7 +273,7 @@ public sealed class DismissalTalkTests : TalkTest
     }
 
     [Fact]
-    public void TheCooldownLengthIsSaved()
+    public void The_cooldown_length_is_saved()
     {
         Dismissals.DismissalCooldownMonths = 5;
         Company.SaveAndReload();

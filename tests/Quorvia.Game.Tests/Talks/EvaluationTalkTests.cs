@@ -36,7 +36,7 @@ public sealed class EvaluationTalkTests : TalkTest
     [InlineData(Slump, 83.4f, "Encourage_Reason_Decline", "Encourage_Reaction_Thank", ThoughtType.Encourage_Stimulated)]
     [InlineData(Slump, 83.6f, "Encourage_Reason_Decline", "Encourage_Reaction_Disagree", ThoughtType.Encourage_Disagree)]
     [InlineData(Behind, 100, "Encourage_Reason_Ranking", "Encourage_Reaction_Thank", ThoughtType.Encourage_Stimulated)]
-    public void EachVerdictIsTakenByItsOdds(string verdict, float roll, string reason, string reaction, ThoughtType? thought)
+    public void Each_verdict_is_taken_by_its_odds(string verdict, float roll, string reason, string reaction, ThoughtType? thought)
     {
         Evaluate(verdict, roll);
 
@@ -48,7 +48,7 @@ public sealed class EvaluationTalkTests : TalkTest
     }
 
     [Fact]
-    public void EvenSmallTalkStartsTheCooldownWhichEndsOnItsDate()
+    public void Even_small_talk_starts_the_cooldown_which_ends_on_its_date()
     {
         Evaluations.StartEvaluation(_employee);
         Talk.Play("表扬", "再想想", "不作评价，只聊近况");
@@ -64,7 +64,7 @@ public sealed class EvaluationTalkTests : TalkTest
     }
 
     [Fact]
-    public void OnlyAFormalNewcomerCanBeToldToGrow()
+    public void Only_a_formal_newcomer_can_be_told_to_grow()
     {
         Manager.stage = StageLevel.成熟;
         foreach (Employee employee in new[] { Manager, Probationer() })
@@ -75,7 +75,7 @@ public sealed class EvaluationTalkTests : TalkTest
     }
 
     [Fact]
-    public void PraiseAndCriticismWearThinUntilAnotherKindOfTalkComesBetween()
+    public void Praise_and_criticism_wear_thin_until_another_kind_of_talk_comes_between()
     {
         Evaluate(Progress, 7);
         Evaluate(Progress, 7);
@@ -91,7 +91,7 @@ public sealed class EvaluationTalkTests : TalkTest
     }
 
     [Fact]
-    public void TwoDisputedCriticismsInARowBecomeAGrievance()
+    public void Two_disputed_criticisms_in_a_row_become_a_grievance()
     {
         Evaluate(Decline, 0);
         Evaluate(Slump, 0);
@@ -108,7 +108,7 @@ public sealed class EvaluationTalkTests : TalkTest
     [InlineData(Growth, new[] { 15f, 0.4f }, "悟性")]
     [InlineData(Growth, new[] { 15f, 0.5f, 0.4f }, "逻辑")]
     [InlineData(Ranking, new[] { 35f, 0.5f, 0.5f }, "社交")]
-    public void ReflectionRaisesOneThing(string verdict, float[] draws, string raised)
+    public void Reflection_raises_one_thing(string verdict, float[] draws, string raised)
     {
         Evaluate(verdict, draws);
 
@@ -123,7 +123,7 @@ public sealed class EvaluationTalkTests : TalkTest
     [InlineData(29, BondType.None, 20, BondType.None)]
     [InlineData(30, BondType.None, 0, BondType.None)]
     [InlineData(29, BondType.HelpInNeed, 0, BondType.HelpInNeed)]
-    public void EncouragementAtALowPointCanFormABond(int mood, BondType held, float secondRoll, BondType bond)
+    public void Encouragement_at_a_low_point_can_form_a_bond(int mood, BondType held, float secondRoll, BondType bond)
     {
         (_employee.moodValue, _employee.bondType, _employee.totalEncouragementCount) = (mood, held, 4);
 
@@ -134,7 +134,7 @@ public sealed class EvaluationTalkTests : TalkTest
     }
 
     [Fact]
-    public void AnInsightFollowsTheResultOnALineOfItsOwn()
+    public void An_insight_follows_the_result_on_a_line_of_its_own()
     {
         EmployeeManager.Instance.RevealEmpProb = 1;
         Know(_employee, KnowledgeLevel.Full);

@@ -12,7 +12,7 @@ public sealed class IdleBubbleTests : EvenCompanyTest
     private static TextTable Texts => TextTable.Load("tables/bubbles.csv");
 
     [Fact]
-    public void EveryBubbleHasShortLinesForEveryKindOfSpeakerAndNoLineIsOrphaned()
+    public void Every_bubble_has_short_lines_for_every_kind_of_speaker_and_no_line_is_orphaned()
     {
         TextTable texts = Texts;
         var bubbles = (
@@ -34,7 +34,7 @@ public sealed class IdleBubbleTests : EvenCompanyTest
     [InlineData(33, 7, AttributeLevel.Medium)]
     [InlineData(66, 13, AttributeLevel.Medium)]
     [InlineData(67, 14, AttributeLevel.High)]
-    public void MoodAndTraitsFallIntoOneLevel(int mood, int ambition, AttributeLevel expected)
+    public void Mood_and_traits_fall_into_one_level(int mood, int ambition, AttributeLevel expected)
     {
         Manager.With(PersonalityType.野心, ambition).moodValue = mood;
 
@@ -47,7 +47,7 @@ public sealed class IdleBubbleTests : EvenCompanyTest
     }
 
     [Fact]
-    public void AboutHalfOfTheStaffSayWhatSuitsThem()
+    public void About_half_of_the_staff_say_what_suits_them()
     {
         Employee veteran = Hire();
         (veteran.gender, veteran.stage) = (Gender.女, StageLevel.老手);
@@ -70,7 +70,7 @@ public sealed class IdleBubbleTests : EvenCompanyTest
     }
 
     [Fact]
-    public void ANewMonthBringsBubblesButNotOnVacationOrAfterLoading()
+    public void A_new_month_brings_bubbles_but_not_on_vacation_or_after_loading()
     {
         Company.EndMonths();
         Assert.Contains(Staff, employee => BubbleOf(employee) is not null);

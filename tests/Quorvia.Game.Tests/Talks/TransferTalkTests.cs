@@ -11,7 +11,7 @@ public sealed class TransferTalkTests : TalkTest
     private const string Complaints = "下属对你的管理方式有意见";
 
     [Fact]
-    public void TheMovesOnOfferFollowRankAndHeadCount()
+    public void The_moves_on_offer_follow_rank_and_head_count()
     {
         Employee probationer = Probationer();
         Assert.Equal([Leave], MovesOf(Manager));
@@ -33,7 +33,7 @@ public sealed class TransferTalkTests : TalkTest
     [InlineData("能力不足以服众", 40, "Ability")]
     [InlineData(Personality, 15, "Personality")]
     [InlineData(Complaints, 25, "Dissatisfaction")]
-    public void AManagerRefusesOrStepsDownByTheOddsOfTheReason(string label, float chance, string reason)
+    public void A_manager_refuses_or_steps_down_by_the_odds_of_the_reason(string label, float chance, string reason)
     {
         Aggrieve(Hire(ability: 11), EventType.LeaderIncompetent);
 
@@ -55,7 +55,7 @@ public sealed class TransferTalkTests : TalkTest
     [Theory]
     [InlineData(27.4f, "ControversialDismiss")]
     [InlineData(27.5f, "Dismiss")]
-    public void ARefusalCanEndInADismissalWithCompensation(float roll, string reaction)
+    public void A_refusal_can_end_in_a_dismissal_with_compensation(float roll, string reaction)
     {
         Employee manager = Manager;
         Employee colleague = Hire();
@@ -80,7 +80,7 @@ public sealed class TransferTalkTests : TalkTest
     [InlineData(Department.设计, 9, "Accept")]
     [InlineData(Department.设计, 8, "Confused")]
     [InlineData(Department.运营, 2, "Confused")]
-    public void AMoveAlwaysHappensButOnlyAGoodFitKeepsThePromise(Department target, int craft, string reaction)
+    public void A_move_always_happens_but_only_a_good_fit_keeps_the_promise(Department target, int craft, string reaction)
     {
         Employee employee = Hire().With(AbilityType.技术, craft).With(AbilityType.美术, craft);
         Promises.AddPromise(employee, PromiseType.Transfer);
@@ -102,7 +102,7 @@ public sealed class TransferTalkTests : TalkTest
     [InlineData(11, 10, "Refuse")]
     [InlineData(12, 10, "Accept")]
     [InlineData(12, 11, "Diffident")]
-    public void AFormerManagerReturnsOnlyAfterAYear(int months, int rivalAbility, string reaction)
+    public void A_former_manager_returns_only_after_a_year(int months, int rivalAbility, string reaction)
     {
         Hire(rivalAbility);
         AskToStepDown(Personality, 0).Play();

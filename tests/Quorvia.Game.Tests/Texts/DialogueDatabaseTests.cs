@@ -11,14 +11,14 @@ public sealed class DialogueDatabaseTests : IDisposable
     [InlineData("  Key ,  你好  \r", "你好")]
     [InlineData("Key,\"引号\"", "\"引号\"")]
     [InlineData(@"Key,上\n下", "上\n下")]
-    public void AGenericTextIsAllThatFollowsTheFirstComma(string line, string expected)
+    public void A_generic_text_is_all_that_follows_the_first_comma(string line, string expected)
     {
         Assert.Equal(expected, Load(generic: line).GetRandomGenericText("Key"));
         Assert.Empty(_sandbox.Complaints);
     }
 
     [Fact]
-    public void EveryVariantComesUpAndABadLineOnlyCostsItself()
+    public void Every_variant_comes_up_and_a_bad_line_only_costs_itself()
     {
         DialogueDatabase texts = Load(generic: "Key,甲\n\n没有逗号\nKey,乙\nKey,丙");
 
@@ -29,14 +29,14 @@ public sealed class DialogueDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void AMissingKeyShowsInBrackets()
+    public void A_missing_key_shows_in_brackets()
     {
         Assert.Equal("[key]", Load(generic: "Key,甲").GetRandomGenericText("key"));
         Assert.EndsWith("在通用文本库中找不到Key: key", Assert.Single(_sandbox.Complaints));
     }
 
     [Fact]
-    public void InterviewRowsSplitAtEveryAsciiCommaAndBadOnesAreSkipped()
+    public void Interview_rows_split_at_every_ascii_comma_and_bad_ones_are_skipped()
     {
         DialogueDatabase texts = Load(interviews: string.Join(
             "\r\n",
@@ -60,7 +60,7 @@ public sealed class DialogueDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void QuestionsComeInWholeBlocks()
+    public void Questions_come_in_whole_blocks()
     {
         DialogueDatabase texts = Load(interviews: "x,悟性,老手,产品,悟性,9,问,答\n"
             + string.Join('\n', "abcde".Select(id => $"{id},悟性,新手,产品,悟性,9,问,答")));

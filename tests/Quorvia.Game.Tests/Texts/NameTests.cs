@@ -13,13 +13,13 @@ public sealed class NameTests : IDisposable
     [InlineData("""{"surnames":["王"]}""", Gender.女, "无名氏")]
     [InlineData("""{"male_given_names":["磊"]}""", Gender.男, "无名氏")]
     [InlineData("not a name list", Gender.男, "无名氏")]
-    public void ANameIsMadeOfWhatTheListOffers(string json, Gender gender, string expected) =>
+    public void A_name_is_made_of_what_the_list_offers(string json, Gender gender, string expected) =>
         Assert.Equal(expected, Load(json).GetRandomName(gender));
 
     [Theory]
     [InlineData(0.49f, "108磊")]
     [InlineData(0.5f, "200磊")]
-    public void HalfOfTheDrawsKeepToTheCommonSurnames(float draw, string lastPossible)
+    public void Half_of_the_draws_keep_to_the_common_surnames(float draw, string lastPossible)
     {
         string surnames = string.Join(',', Enumerable.Range(1, 200).Select(number => $"\"{number}\""));
         NameDatabase names = Load($$"""{"surnames":[{{surnames}}],"male_given_names":["磊"]}""");
@@ -31,7 +31,7 @@ public sealed class NameTests : IDisposable
     [Theory]
     [InlineData("王", "李磊")]
     [InlineData("磊", "无名氏")]
-    public void TheFilteredDrawAvoidsListedWordsAndGivesUpWhenItCannot(string word, string expected)
+    public void The_filtered_draw_avoids_listed_words_and_gives_up_when_it_cannot(string word, string expected)
     {
         NameDatabase names = Load("""{"surnames":["王","李"],"male_given_names":["磊"]}""", word);
         _sandbox.Dice.Script(0);
@@ -45,7 +45,7 @@ public sealed class NameTests : IDisposable
     [InlineData("  坏 \n \n", "好坏好坏", "好*好*")]
     [InlineData("ab", "AB a b", "AB a b")]
     [InlineData("ab", "", "")]
-    public void ListedWordsAreFoundExactlyAndMasked(string words, string text, string masked)
+    public void Listed_words_are_found_exactly_and_masked(string words, string text, string masked)
     {
         Load("{}", words);
 

@@ -9,7 +9,7 @@ public sealed class ShippedTextTests : IDisposable
     public void Dispose() => _sandbox.Dispose();
 
     [Fact]
-    public void EveryKindOfPersonHasALifeStoryOfTheirOwn()
+    public void Every_kind_of_person_has_a_life_story_of_their_own()
     {
         StoryDatabase database = _sandbox.Start(new StoryDatabase());
         int[] values = [2, 6, 10, 14, 18];
@@ -36,7 +36,7 @@ public sealed class ShippedTextTests : IDisposable
     }
 
     [Fact]
-    public void TheNameListIsAmpleAndCannotSpellASensitiveWord()
+    public void The_name_list_is_ample_and_cannot_spell_a_sensitive_word()
     {
         SensitiveWordFilter filter = _sandbox.Start(new SensitiveWordFilter());
         NameData names = JsonConvert.DeserializeObject<NameData>(Resources.LoadText("text/names.json")!)!;

@@ -15,7 +15,7 @@ public sealed class StoryDatabaseTests : IDisposable
     [InlineData(16, 4)]
     [InlineData(17, 5)]
     [InlineData(20, 5)]
-    public void AValueFallsIntoOneOfFiveLevels(int value, int level)
+    public void A_value_falls_into_one_of_five_levels(int value, int level)
     {
         StoryDatabase stories = Load([.. Enumerable.Range(1, 5).Select(id => Row(id, $"{id},3,3"))]);
 
@@ -23,7 +23,7 @@ public sealed class StoryDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void UnusedStoriesGoFirstTheNearestAheadAndOnlyAnExactOneRepeats()
+    public void Unused_stories_go_first_the_nearest_ahead_and_only_an_exact_one_repeats()
     {
         Load(Row(1, "4,4,4"), Row(2, "2,3,3"), Row(3, "3,3,4"), Row(4, "3,3,3"), Row(5, "5,3,3"));
 
@@ -35,7 +35,7 @@ public sealed class StoryDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAFittingStoryThePersonGetsAnEmptyOne()
+    public void Without_a_fitting_story_the_person_gets_an_empty_one()
     {
         StoryDatabase stories = Load(Row(1, "5,3,3"));
 
@@ -45,7 +45,7 @@ public sealed class StoryDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void UnreadableNumbersFallBackAndAnAsciiCommaCostsTheLine()
+    public void Unreadable_numbers_fall_back_and_an_ascii_comma_costs_the_line()
     {
         StoryDatabase stories = Load("7,新手,产品,3,3,3,特点,介绍,前半,后半", "甲,新手,产品,,x,3,特点,介绍,上[br]下\r");
 
@@ -54,7 +54,7 @@ public sealed class StoryDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void PeopleStillGetStoriesWhenTheUsedOnesCannotBeWrittenDown()
+    public void People_still_get_stories_when_the_used_ones_cannot_be_written_down()
     {
         Directory.CreateDirectory(UsedStories);
 

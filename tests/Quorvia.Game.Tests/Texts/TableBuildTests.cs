@@ -12,7 +12,7 @@ public sealed class TableBuildTests : IDisposable
     public void Dispose() => _sandbox.Dispose();
 
     [Fact]
-    public void FilesMergeUnderOneHeaderAndSurviveTheEncoding()
+    public void Files_merge_under_one_header_and_survive_the_encoding()
     {
         _sandbox.Write("generic/b.csv", "key,text\r\nB,“好的……”——他说·完\r\n");
         _sandbox.Write("generic/a.csv", "\uFEFFkey,text\n\n# 注释里的“囧”不算\nA,【甲】\n");
@@ -28,7 +28,7 @@ public sealed class TableBuildTests : IDisposable
     [InlineData("B,好🙂", "U+1F642")]
     [InlineData("B，全角逗号", "ASCII comma")]
     [InlineData("A,别处已有", "a.csv")]
-    public void AFaultIsReportedWithItsFileAndLine(string line, string hint)
+    public void A_fault_is_reported_with_its_file_and_line(string line, string hint)
     {
         _sandbox.Write("generic/a.csv", "key,text\nA,甲");
         _sandbox.Write("generic/b.csv", $"key,text\n\n{line}");
@@ -41,7 +41,7 @@ public sealed class TableBuildTests : IDisposable
     }
 
     [Fact]
-    public void PassagesAreAllDealtBeforeOneRepeatsAndGapsAreReported()
+    public void Passages_are_all_dealt_before_one_repeats_and_gaps_are_reported()
     {
         _sandbox.Write("lives/a.txt", "[one]\n甲\n乙\n丙\n有,逗号");
         var passages = new Passages(_sources, "lives/*.txt");
