@@ -1,6 +1,6 @@
 using System.Runtime.Serialization;
 
-namespace Quorvia.Game.Systems;
+namespace Quorvia.Game.Config;
 
 /// <summary>One thing that people mutter at their desks, and who may.</summary>
 public sealed class IdleBubbleDefinition

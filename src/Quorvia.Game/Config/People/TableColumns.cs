@@ -1,7 +1,7 @@
 namespace Quorvia.Game.Config;
 
 /// <summary>Chooses among the three columns of a table that is laid out by stage or by potential.</summary>
-public static class Grades
+public static class TableColumns
 {
     public static T Pick<T>(this StageLevel stage, T newbie, T mature, T veteran) => stage switch
     {

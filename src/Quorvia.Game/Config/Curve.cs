@@ -1,4 +1,4 @@
-namespace Quorvia.Game.Systems;
+namespace Quorvia.Game.Config;
 
 /// <summary>Straight lines through points in ascending order of x, level before the first and after the last.</summary>
 public sealed class Curve

@@ -1,4 +1,4 @@
-namespace Quorvia.Game.Systems;
+namespace Quorvia.Game.Config;
 
 /// <summary>The table of idle bubbles.</summary>
 public sealed class IdleBubbleConfig
