@@ -5,8 +5,6 @@ public sealed class Clock
 {
     public float Scale { get; set; } = 1;
 
-    public long Frame { get; private set; }
-
     public double Scaled { get; private set; }
 
     public double Unscaled { get; private set; }
@@ -17,7 +15,6 @@ public sealed class Clock
 
     internal void Advance(float seconds)
     {
-        Frame++;
         UnscaledDelta = seconds;
         Delta = seconds * Scale;
         Unscaled += UnscaledDelta;

@@ -28,11 +28,7 @@ public sealed class AudioSource
     public bool IsPlaying => _voices.Count > 0;
 
     /// <summary>The position in the clip, in seconds.</summary>
-    public float Time
-    {
-        get => (float)(_clipVoice?.Time ?? 0);
-        set => _clipVoice?.Time = value;
-    }
+    public float Time => (float)(_clipVoice?.Time ?? 0);
 
     public void Play(float from = 0)
     {

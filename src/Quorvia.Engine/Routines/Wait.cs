@@ -37,11 +37,6 @@ public sealed class Wait
     /// <summary>Tests the condition at once and then every frame.</summary>
     public static Wait Until(Func<bool> condition) => new(condition, costsAFrame: false);
 
-    /// <summary>Waits until the tween has completed or was killed.</summary>
-    public static Wait For(Tween tween) => Until(() => !tween.IsActive);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Runs further steps as part of this routine, so that stopping it stops them too.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(() => true, costsAFrame: false, steps);
 }

@@ -50,8 +50,6 @@ public abstract partial class Tween
 
     internal Action? Started { get; set; }
 
-    internal Action? Updated { get; set; }
-
     internal Action? Completed { get; set; }
 
     private protected abstract float CycleDuration { get; }
@@ -95,7 +93,6 @@ public abstract partial class Tween
         time -= StartDelay;
         EnterCycle(atEnd ? Loops - 1 : CycleDuration > 0 ? (int)(time / CycleDuration) : 0);
         ShowInCycle(atEnd ? CycleDuration : (float)(time - (double)_cycle * CycleDuration));
-        Run(Updated);
 
         if (!atEnd || !IsActive)
             return;

@@ -54,12 +54,6 @@ public static class TweenSettings
         return tween;
     }
 
-    public static T OnUpdate<T>(this T tween, Action? action) where T : Tween
-    {
-        tween.Updated += action;
-        return tween;
-    }
-
     /// <summary>Adds a completion action after any earlier ones. It may also be added while the tween runs.</summary>
     public static T OnComplete<T>(this T tween, Action? action) where T : Tween
     {

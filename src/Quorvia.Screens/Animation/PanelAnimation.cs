@@ -3,18 +3,18 @@ namespace Quorvia.Screens;
 /// <summary>Grows and fades a panel in, and shrinks and fades it out, in unscaled time.</summary>
 public sealed class PanelAnimation(Widget panel)
 {
+    private const float AnimationDuration = 0.4f;
+    private const float StartEndScaleMultiplier = 0.5f;
+    private const Ease ScaleInEase = Ease.OutBack;
+    private const Ease FadeInEase = Ease.OutCubic;
+    private const Ease ScaleOutEase = Ease.InBack;
+    private const Ease FadeOutEase = Ease.InCubic;
+
     /// <summary>The fade is over a little before the panel has stopped growing.</summary>
     private const float FadeInShare = 0.9f;
 
     private readonly float _restScale = panel.Scale;
     private Sequence? _sequence;
-
-    public float AnimationDuration { get; init; } = 0.4f;
-    public float StartEndScaleMultiplier { get; init; } = 0.5f;
-    public Ease ScaleInEase { get; init; } = Ease.OutBack;
-    public Ease FadeInEase { get; init; } = Ease.OutCubic;
-    public Ease ScaleOutEase { get; init; } = Ease.InBack;
-    public Ease FadeOutEase { get; init; } = Ease.InCubic;
 
     private float HiddenScale => _restScale * StartEndScaleMultiplier;
 

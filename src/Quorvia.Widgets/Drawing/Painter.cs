@@ -79,14 +79,8 @@ public sealed partial class Painter(SKCanvas canvas, float pixelsPerUnit) : IDis
         pen.StrokeCap = SKStrokeCap.Round;
     }
 
-    /// <summary>A line, dashed when a dash length is given.</summary>
-    public void Line(Vector2 from, Vector2 to, Color color, float width, float dash = 0)
-    {
-        using SKPathEffect? dashes = dash > 0 ? SKPathEffect.CreateDash([dash, dash], 0) : null;
-        Pen(color, width).PathEffect = dashes;
-        canvas.DrawLine(from.ToSkia(), to.ToSkia(), _paint);
-        _paint.PathEffect = null;
-    }
+    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+        canvas.DrawLine(from.ToSkia(), to.ToSkia(), Pen(color, width));
 
     public void Polyline(IEnumerable<Vector2> points, Color color, float width) => Path(points, false, Pen(color, width));
 

@@ -143,8 +143,6 @@ public class HeadlessHost : IDisposable
     /// <inheritdoc cref="StagePictures.Picture"/>
     public SKBitmap Picture(int width = 540, int height = 960) => Stage.Picture(width, height);
 
-    public void SavePicture(string path, int width = 540, int height = 960) => Stage.SavePicture(path, width, height);
-
     public virtual void Dispose()
     {
         Runtime.Dispose();

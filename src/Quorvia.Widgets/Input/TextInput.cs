@@ -16,7 +16,7 @@ public class TextInput : Button
 
     public TextInput() => Cursor = CursorShape.Text;
 
-    /// <summary>Setting it puts the caret at the end and does not call <see cref="OnChanged"/>.</summary>
+    /// <summary>Setting it puts the caret at the end.</summary>
     public string Text
     {
         get => _text;
@@ -27,9 +27,6 @@ public class TextInput : Button
     public int MaxLength { get; set; } = 200;
     public float FontSize { get; set => SetLayout(ref field, value); } = 40;
     public Color TextColor { get; set; } = Color.Black;
-
-    /// <summary>Runs when the player changes the text.</summary>
-    public Action<string>? OnChanged { get; set; }
 
     /// <summary>Runs when the player presses Enter.</summary>
     public Action<string>? OnSubmit { get; set; }
@@ -132,6 +129,5 @@ public class TextInput : Button
             return;
         _text = _text[..start] + replacement + _text[end..];
         MoveCaret(start + replacement.Length);
-        OnChanged?.Invoke(_text);
     }
 }

@@ -36,6 +36,7 @@ public partial class Widget
     {
         get
         {
+            // Asked for first, because it settles the layout that the box is read from.
             Matrix3x2 toCanvas = CanvasTransform;
             return LocalBox.Transform(toCanvas);
         }
@@ -74,8 +75,6 @@ public partial class Widget
     /// <summary>A canvas point, measured from this widget's top left corner.</summary>
     public Vector2 ToLocal(Vector2 canvasPoint) =>
         Matrix3x2.Invert(CanvasTransform, out Matrix3x2 inverse) ? Vector2.Transform(canvasPoint, inverse) : Vector2.Zero;
-
-    public Vector2 ToCanvas(Vector2 localPoint) => Vector2.Transform(localPoint, CanvasTransform);
 
     /// <summary>This widget and everything inside it that is neither inactive nor transparent, in drawing order.</summary>
     public List<Widget> ShownSubtree()

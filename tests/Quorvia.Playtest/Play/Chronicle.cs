@@ -12,8 +12,6 @@ internal sealed class Chronicle(PlayReport report, TextWriter output)
         .. Enum.GetValues<BondType>().Where(type => type != BondType.None).Select(type => NameOf(type)),
     ];
 
-    public int Months => report.Months;
-
     private static IReadOnlyList<Employee> Staff => EmployeeManager.Instance.ActiveEmployees;
 
     public void Update()

@@ -18,8 +18,6 @@ internal sealed class Conversation(Seat seat)
         return [];
     }
 
-    public bool Offers(string words) => Options().Exists(option => option.Text.Contains(words));
-
     /// <summary>Takes the first of these that the next menu offers.</summary>
     public bool Choose(params IEnumerable<string> wishes)
     {
