@@ -89,7 +89,8 @@ public sealed class TweenTests : RuntimeTest
     [InlineData(Ease.InOutSine, 0.25f, 0.1464f)]
     [InlineData(Ease.OutExpo, 0.5f, 0.9688f)]
     [InlineData(Ease.OutBack, 0.58f, 1.1f)]
-    public void Eases_have_their_usual_shapes(Ease ease, float t, float expected) => Assert.Equal(expected, ease.Evaluate(t), 0.001f);
+    public void Eases_have_their_usual_shapes(Ease ease, float t, float expected) =>
+        Assert.Equal(expected, ease.Evaluate(t), 0.001f);
 
     private Tween MoveTo(float end) => Tween.To(() => _x, x => _x = x, end, 1).Ease(Ease.Linear);
 }

@@ -3,18 +3,12 @@ namespace Quorvia.Game.Tests;
 /// <summary>Starts the registry on a copy of the shipped tables with one thing wrong.</summary>
 public sealed class ConfigLoadingTests : IDisposable
 {
-    private readonly DirectoryInfo _content = Directory.CreateTempSubdirectory("quorvia-config-");
-    private readonly List<LogEntry> _log = [];
-    private readonly Runtime _runtime;
+    private readonly ContentSandbox _sandbox = new();
 
     public ConfigLoadingTests()
     {
-        _content.CreateSubdirectory("config");
         foreach (string table in Directory.GetFiles(Path.Combine(new RuntimeOptions().ContentFolder, "config")))
-            File.Copy(table, FileOf(Path.GetFileNameWithoutExtension(table)));
-
-        Log.Written += _log.Add;
-        _runtime = new Runtime(new RuntimeOptions { ContentFolder = _content.FullName });
+            _sandbox.Write($"config/{Path.GetFileName(table)}", File.ReadAllText(table));
     }
 
     [Theory]
@@ -62,9 +56,9 @@ public sealed class ConfigLoadingTests : IDisposable
 
         Start();
 
-        Assert.EndsWith(verdict, _log[^1].Message);
+        Assert.EndsWith(verdict, _sandbox.Logged[^1].Message);
         if (complaint is not null)
-            Assert.Contains(_log, entry => entry.Type != LogType.Info && entry.Message.Contains(complaint));
+            Assert.Contains(_sandbox.Logged, entry => entry.Type != LogType.Info && entry.Message.Contains(complaint));
     }
 
     [Fact]
@@ -76,21 +70,16 @@ public sealed class ConfigLoadingTests : IDisposable
         Start();
 
         Assert.Equal("先来", ConfigManager.Notification.GetMessage(NotificationType.Other_Saved));
-        Assert.Contains(new LogEntry(LogType.Warning, "发现重复的提示类型配置: Other_Saved。该条目已被忽略。"), _log);
+        Assert.Contains(new LogEntry(LogType.Warning, "发现重复的提示类型配置: Other_Saved。该条目已被忽略。"), _sandbox.Logged);
         Assert.Null(ConfigManager.Notification.GetMessage(NotificationType.AD_NoNetwork));
-        Assert.Equal(LogType.Error, _log[^1].Type);
+        Assert.Equal(LogType.Error, _sandbox.Logged[^1].Type);
     }
 
-    public void Dispose()
-    {
-        _runtime.Dispose();
-        Log.Written -= _log.Add;
-        _content.Delete(recursive: true);
-    }
+    public void Dispose() => _sandbox.Dispose();
 
-    private void Start() => _runtime.LoadScene(scene => scene.Add(new ConfigManager()));
+    private void Start() => _sandbox.Start(new ConfigManager());
 
-    private string FileOf(string table) => Path.Combine(_content.FullName, "config", $"{table}.jsonc");
+    private string FileOf(string table) => Path.Combine(_sandbox.ContentFolder, "config", $"{table}.jsonc");
 
     private void Edit(string table, string text, string replacement)
     {

@@ -18,7 +18,9 @@ public sealed class InterfaceContentTests : ContentTest
         Assert.All(Enum.GetValues<Description>(), value => Assert.NotNull(sprites.GetLevelIcon(value)));
         Assert.All(Enum.GetValues<AbilityType>(), value => Assert.NotNull(sprites.GetAbilityTypeIcon(value)));
         Assert.All(Enum.GetValues<EmployeeStatus>(), value => Assert.NotNull(sprites.GetStatusTagIcon(value)));
-        Assert.All([ArrowStatus.Down, ArrowStatus.SmallUp, ArrowStatus.BigUp], value => Assert.NotNull(sprites.GetArrowIcon(value)));
+        Assert.All(
+            [ArrowStatus.Down, ArrowStatus.SmallUp, ArrowStatus.BigUp],
+            value => Assert.NotNull(sprites.GetArrowIcon(value)));
     }
 
     [Fact]

@@ -133,7 +133,8 @@ public sealed class AwardTests : EvenCompanyTest
     [InlineData(36_000, 9, 5, "稳居第<color=#662A3A>7</color>名~第<color=#662A3A>21</color>名")]
     [InlineData(26_250, 0, 5, "大概能排到第<color=#662A3A>50</color>名~第<color=#662A3A>55</color>名")]
     [InlineData(12_800, 0, 19, "预估排名在第<color=#662A3A>98</color>名~第<color=#662A3A>100</color>名")]
-    public void A_ranking_is_forecast_as_a_chance_or_a_range_of_places(int halfYear, int firstDraw, int secondDraw, string expected)
+    public void A_ranking_is_forecast_as_a_chance_or_a_range_of_places(
+        int halfYear, int firstDraw, int secondDraw, string expected)
     {
         WinsYear(_ranking, july: 0, december: 0);
         Draws.Script(firstDraw, secondDraw);

@@ -60,7 +60,8 @@ public sealed class SalaryBudgetTests : EvenCompanyTest
     [InlineData(1, 190, 2400, 4, 100, 160)]
     [InlineData(1, 100, 48_000, 4, 100, 170)]
     [InlineData(1, 100, 4800, 4, 0, 170)]
-    public void Next_years_cap_is_the_largest_claim_under_the_ceiling(int year, int cap, int target, int posts, int month, int expected)
+    public void Next_years_cap_is_the_largest_claim_under_the_ceiling(
+        int year, int cap, int target, int posts, int month, int expected)
     {
         TimeManager.Instance.CurrentDate = new GameDate(year, 12);
         SetYearOfPressure(40);

@@ -20,7 +20,8 @@ public sealed class TrainingTests : EvenCompanyTest
     [InlineData(44, 44, 11, 11, "Train_Progressive")]
     [InlineData(45, 44, 10, 11, "")]
     [InlineData(45, 45, 10, 10, "Train_Meaningless")]
-    public void A_course_is_paid_at_once_and_settled_once_when_it_ends(int insightRoll, int ambitionRoll, int main, int sub, string thought)
+    public void A_course_is_paid_at_once_and_settled_once_when_it_ends(
+        int insightRoll, int ambitionRoll, int main, int sub, string thought)
     {
         Training.StartTraining(Manager, TrainingType.CompanyPay, 2);
         Training.StartTraining(Manager, TrainingType.CompanyPay, 2);

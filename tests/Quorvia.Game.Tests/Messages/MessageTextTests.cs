@@ -62,7 +62,8 @@ public sealed class MessageTextTests : IDisposable
     [Theory]
     [InlineData(false, MessageInteractionType.ConfirmCancel)]
     [InlineData(true, MessageInteractionType.InfoOnly)]
-    public void A_probation_review_asks_for_a_decision_unless_the_employee_is_gone(bool isFired, MessageInteractionType interaction)
+    public void A_probation_review_asks_for_a_decision_unless_the_employee_is_gone(
+        bool isFired, MessageInteractionType interaction)
     {
         Inbox.ProbationReviewMessage(_employee, ProbationRating.Unqualified, isFired);
 

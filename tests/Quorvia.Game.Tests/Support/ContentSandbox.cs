@@ -4,7 +4,6 @@ namespace Quorvia.Game.Tests;
 public sealed class ContentSandbox : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("quorvia-").FullName;
-    private readonly List<LogEntry> _log = [];
     private readonly Runtime _runtime;
 
     /// <param name="withShippedContent">Reads the game's own content instead.</param>
@@ -12,16 +11,18 @@ public sealed class ContentSandbox : IDisposable
     {
         var options = new RuntimeOptions { DataFolder = Path.Combine(_root, "data"), Seed = 1 };
         _runtime = new Runtime(withShippedContent ? options : options with { ContentFolder = ContentFolder });
-        _runtime.RulesRandom = Dice;
-        Log.Written += _log.Add;
+        _runtime.RulesRandom = Draws;
+        Log.Written += Logged.Add;
     }
 
     public string ContentFolder => Path.Combine(_root, "content");
 
-    public ScriptedRandom Dice { get; } = new();
+    public ScriptedRandom Draws { get; } = new();
+
+    public List<LogEntry> Logged { get; } = [];
 
     /// <summary>The logged warnings, errors and exceptions.</summary>
-    public List<string> Complaints => [.. _log.Where(entry => entry.Type != LogType.Info).Select(entry => entry.Message)];
+    public List<string> Complaints => [.. Logged.Where(entry => entry.Type != LogType.Info).Select(entry => entry.Message)];
 
     public void Write(string path, string text) => File.WriteAllText(Prepare(path), text);
 
@@ -42,7 +43,7 @@ public sealed class ContentSandbox : IDisposable
 
     public void Dispose()
     {
-        Log.Written -= _log.Add;
+        Log.Written -= Logged.Add;
         _runtime.Dispose();
         Directory.Delete(_root, recursive: true);
     }

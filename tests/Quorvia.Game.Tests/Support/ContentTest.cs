@@ -3,30 +3,20 @@ namespace Quorvia.Game.Tests;
 /// <summary>Base of the tests that need the shipped content and its tables, but no company.</summary>
 public abstract class ContentTest : IDisposable
 {
-    private readonly Runtime _runtime;
+    private readonly ContentSandbox _sandbox = new(withShippedContent: true);
 
-    protected ContentTest()
-    {
-        Log.Written += Logged.Add;
-        _runtime = new Runtime(new RuntimeOptions { Seed = 1 }) { RulesRandom = Draws };
-        _runtime.LoadScene(scene =>
-        {
-            scene.Add(new ConfigManager());
-            scene.Add(new ResourceManager());
-        });
-    }
+    protected ContentTest() => _sandbox.Start(new ConfigManager(), new ResourceManager());
 
-    protected ScriptedRandom Draws { get; } = new();
+    protected ScriptedRandom Draws => _sandbox.Draws;
 
-    protected List<LogEntry> Logged { get; } = [];
+    protected List<LogEntry> Logged => _sandbox.Logged;
 
     /// <summary>The warnings and errors so far.</summary>
-    protected List<string> Complaints => [.. Logged.Where(entry => entry.Type != LogType.Info).Select(entry => entry.Message)];
+    protected List<string> Complaints => _sandbox.Complaints;
 
     public void Dispose()
     {
-        _runtime.Dispose();
-        Log.Written -= Logged.Add;
+        _sandbox.Dispose();
         GC.SuppressFinalize(this);
     }
 

@@ -179,7 +179,8 @@ public sealed class DismissalTalkTests : TalkTest
     [InlineData(PromiseType.ProveOrLeave, 3, 10, false)]
     [InlineData(PromiseType.ImproveOrLeave, 4, 109, true)]
     [InlineData(PromiseType.ImproveOrLeave, 4, 111, false)]
-    public void A_broken_promise_is_the_only_reason_left_and_cannot_be_disputed(PromiseType type, int months, int output, bool isBroken)
+    public void A_broken_promise_is_the_only_reason_left_and_cannot_be_disputed(
+        PromiseType type, int months, int output, bool isBroken)
     {
         Employee employee = Hire();
         Promises.AddPromise(employee, type, relatedData: 100);

@@ -36,7 +36,8 @@ public sealed class EvaluationTalkTests : TalkTest
     [InlineData(Slump, 83.4f, "Encourage_Reason_Decline", "Encourage_Reaction_Thank", ThoughtType.Encourage_Stimulated)]
     [InlineData(Slump, 83.6f, "Encourage_Reason_Decline", "Encourage_Reaction_Disagree", ThoughtType.Encourage_Disagree)]
     [InlineData(Behind, 100, "Encourage_Reason_Ranking", "Encourage_Reaction_Thank", ThoughtType.Encourage_Stimulated)]
-    public void Each_verdict_is_taken_by_its_odds(string verdict, float roll, string reason, string reaction, ThoughtType? thought)
+    public void Each_verdict_is_taken_by_its_odds(
+        string verdict, float roll, string reason, string reaction, ThoughtType? thought)
     {
         Evaluate(verdict, roll);
 

@@ -23,7 +23,7 @@ public sealed class NameTests : IDisposable
     {
         string surnames = string.Join(',', Enumerable.Range(1, 200).Select(number => $"\"{number}\""));
         NameDatabase names = Load($$"""{"surnames":[{{surnames}}],"male_given_names":["磊"]}""");
-        _sandbox.Dice.Script(draw).Always = 1;
+        _sandbox.Draws.Script(draw).Always = 1;
 
         Assert.Equal(lastPossible, names.GetRandomName(Gender.男));
     }
@@ -34,7 +34,7 @@ public sealed class NameTests : IDisposable
     public void The_filtered_draw_avoids_listed_words_and_gives_up_when_it_cannot(string word, string expected)
     {
         NameDatabase names = Load("""{"surnames":["王","李"],"male_given_names":["磊"]}""", word);
-        _sandbox.Dice.Script(0);
+        _sandbox.Draws.Script(0);
 
         Assert.Equal(expected, names.GetRandomNameByFilter(Gender.男));
     }

@@ -57,9 +57,7 @@ public static class Talking
         {
             for (int menus = 0; game.Options() is { Count: > 0 } options; menus++)
             {
-                List<string> free = [.. options
-                    .Where(option => option.State is not (OptionState.Unavailable or OptionState.AdLocked))
-                    .Select(option => option.Text)];
+                List<string> free = [.. options.Where(option => option.IsFree).Select(option => option.Text)];
                 if (free.Count == 0 || menus > StepLimit)
                     throw new InvalidOperationException($"No way on from [{string.Join(", ", game.OptionLabels())}].");
                 game.Choose(pick?.Invoke(free) ?? free[^1]);

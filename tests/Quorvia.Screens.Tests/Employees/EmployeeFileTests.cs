@@ -18,11 +18,11 @@ public sealed class EmployeeFileTests : StaffScreenTest
     {
         Employee stranger = Game.Hire();
         Game.OpenFileOf(stranger);
-        Assert.Equal(10, TextsIn(File).Count(text => text == "未知"));
+        Assert.Equal(10, File.Texts.Count(text => text == "未知"));
 
         WatchAd(until: KnowledgeLevel.Partial);
-        Assert.DoesNotContain("未知", TextsIn(File));
-        Assert.DoesNotContain("未知", TextsIn(UIManager.Instance.employeeListPanel.Entries.Single(row => row.Data == stranger)));
+        Assert.DoesNotContain("未知", File.Texts);
+        Assert.DoesNotContain("未知", UIManager.Instance.employeeListPanel.Entries.Single(row => row.Data == stranger).Texts);
 
         Game.Advance(120);
         WatchAd(until: KnowledgeLevel.Full);
@@ -45,7 +45,7 @@ public sealed class EmployeeFileTests : StaffScreenTest
         Assert.Equal(["逻辑主", "社交副"], Marked());
 
         List<string> Marked() => [.. Game.FindAll<AbilityCell>()
-            .Select(cell => cell.Name + TextsIn(cell).Find(text => text is "主" or "副") + (cell.Arrow is null ? "" : "↑"))
+            .Select(cell => cell.Name + cell.Texts.Find(text => text is "主" or "副") + (cell.Arrow is null ? "" : "↑"))
             .Where(marks => marks.Length > 2)];
     }
 
@@ -62,7 +62,7 @@ public sealed class EmployeeFileTests : StaffScreenTest
 
         Game.OpenFileOf(employee).Tap("心理").Settle().Sees("厌烦");
         Assert.Equal([true, false], Game.FindAll<UIThoughtItem>().Select(bubble => bubble.IsNegative));
-        Assert.Equal(["剩余2个月", "剩余24个月"], Game.FindAll<UIPromiseEntry>().Select(row => TextsIn(row)[^1]));
+        Assert.Equal(["剩余2个月", "剩余24个月"], Game.FindAll<UIPromiseEntry>().Select(row => row.Texts[^1]));
         Assert.Equal(100f / 600, Game.FindAll<MoodGauge>()[^1].Bar.Value);
 
         Game.Tap("合同").Settle().Sees("开发 员工").Sees("12.5 万/年 （+7%）").Sees("成熟员工").Sees("第3年10月: 聊了聊");

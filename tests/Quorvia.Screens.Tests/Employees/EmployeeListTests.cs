@@ -82,12 +82,12 @@ public sealed class EmployeeListTests : StaffScreenTest
         HireCast();
         Game.OpenStaffList().Tap("filter").Settle().Tap("Former");
         Assert.Equal(
-            ["E", "（前运营员工）", "社交", "S", "美术", "S", "管理", "B+", "悟性", "S", "满意", "3年2月离职"], TextsIn(List.Entries[0]));
+            ["E", "（前运营员工）", "社交", "S", "美术", "S", "管理", "B+", "悟性", "S", "满意", "3年2月离职"], List.Entries[0].Texts);
 
         Game.Tap("Former").Tap("Has_Status");
         Assert.Equal(
             ["B", "试用", "开发部", "员工", "技术", "未知", "逻辑", "未知", "管理", "A+", "悟性", "未知", "愉快", "薪资", "8.5万", "绩效", "90"],
-            TextsIn(List.Entries.Single()));
+            List.Entries.Single().Texts);
     }
 
     [Fact]

@@ -26,9 +26,9 @@ public sealed class YearEndTests
 
             // Swapping the floating row for the listed one must not move anything.
             Assert.Equal(landed, RowsInView(game).Select(row => MathF.Round(row.Bounds.Y)));
-            UIRankingEntry ours = Assert.Single(game.FindAll<UIRankingEntry>(), row => TextsOf(row).Contains(Company));
+            UIRankingEntry ours = Assert.Single(game.FindAll<UIRankingEntry>(), row => row.Texts.Contains(Company));
             Assert.Equal(UIAnnualRanking.GetScreenPosByVisibleIndex(slot).Y, ours.Bounds.Center.Y, 0.1f);
-            Assert.Equal([$"{place}", Company, "60000", $"{placeBefore - place:+0;-0}"], TextsOf(ours));
+            Assert.Equal([$"{place}", Company, "60000", $"{placeBefore - place:+0;-0}"], ours.Texts);
             Assert.Equal(Enumerable.Range(1, 100), game.FindAll<UIRankingEntry>().Select(row => int.Parse(row.rankText.Text)));
 
             game.TapWhenOffered("继续").TapWhenOffered("确认").TapWhenOffered(NewYear).Advance(10);
@@ -47,13 +47,13 @@ public sealed class YearEndTests
 
         View.Panels.ShowAnnualRankingPanel();
         game.Advance(3).Sees("城市新锐企业奖");
-        Assert.DoesNotContain(Company, TextsOf(stage));
+        Assert.DoesNotContain(Company, stage.Texts);
         game.Until(() => game.CanTap("继续"));
-        Assert.Contains(Company, TextsOf(stage));
+        Assert.Contains(Company, stage.Texts);
         Assert.True(Sparkles());
 
         game.Tap("继续").Until(() => game.CanTap("继续"));
-        Assert.Contains(awards.expectationCompetitors[AwardType.Local_Best][0], TextsOf(stage));
+        Assert.Contains(awards.expectationCompetitors[AwardType.Local_Best][0], stage.Texts);
         Assert.False(Sparkles());
 
         game.Tap("继续").Advance(2.1f).Sees("年度绩效").DoesNotSee("颁奖典礼");
@@ -72,7 +72,7 @@ public sealed class YearEndTests
 
         // Reaching the target has brought a second medal.
         game.Tap(open[0]).Tap(open[1]).Tap(open[2]).Advance(0.6f).Sees("已经发完了").Tap(open[0]).Tap(open[3]);
-        string[] chosen = [.. new[] { open[1], open[3] }.Select(medal => TextsOf(medal.Closest<AnnualResultRow>()!.Bar)[0])];
+        string[] chosen = [.. new[] { open[1], open[3] }.Select(medal => medal.Closest<AnnualResultRow>()!.Bar.Texts[0])];
         game.Tap("确认").Until(() => game.CanTap(NewYear));
 
         Assert.Equal(chosen.Order(), Cores().Order());
@@ -97,7 +97,7 @@ public sealed class YearEndTests
             game.Until(() => game.CanTap("确认"));
 
             List<AnnualResultRow> rows = game.FindAll<AnnualResultRow>();
-            Assert.Equal(roster.ActiveEmployees.Select(employee => employee.Name), rows.Select(row => TextsOf(row.Bar)[0]));
+            Assert.Equal(roster.ActiveEmployees.Select(employee => employee.Name), rows.Select(row => row.Bar.Texts[0]));
             Assert.DoesNotContain(rows, row => row.Medal.IsSelected);
 
             game.Tap(rows.First(row => row.Medal.Interactable).Medal).Tap("确认").Until(() => game.CanTap(NewYear));
@@ -202,7 +202,4 @@ public sealed class YearEndTests
 
     private static IEnumerable<UIRankingEntry> RowsInView(TestGame game) =>
         game.FindAll<UIRankingEntry>().Where(row => row.Bounds.Y is > 400 and < 1650).OrderBy(row => row.Bounds.Y);
-
-    private static List<string> TextsOf(Widget widget) =>
-        [.. widget.ShownSubtree().OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0)];
 }

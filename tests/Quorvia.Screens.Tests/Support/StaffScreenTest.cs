@@ -23,8 +23,5 @@ public abstract class StaffScreenTest : IDisposable
 
     protected static Employee ManagerOf(Department department) => Roster.GetManagerOfDepartment(department)!;
 
-    protected static List<string> TextsIn(Widget widget) =>
-        [.. widget.ShownSubtree().OfType<TextBlock>().Select(label => RichText.Strip(label.Text)).Where(text => text.Length > 0)];
-
     protected void OpenMessage(string title) => Game.Until(() => Game.CanTap(title)).Tap(title).Settle();
 }
