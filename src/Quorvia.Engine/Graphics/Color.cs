@@ -28,7 +28,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         string digits = text.Length is 4 or 5 ? string.Concat(text.Skip(1).Select(digit => new string(digit, 2))) : text[1..];
         if (digits.Length == 6)
             digits += "FF";
-        if (digits.Length != 8 || !int.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgba))
+        if (digits.Length != 8
+            || !int.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgba))
             return false;
 
         color = FromBytes(rgba >> 24, rgba >> 16, rgba >> 8, rgba);

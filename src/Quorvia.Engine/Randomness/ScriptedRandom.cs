@@ -33,6 +33,6 @@ public sealed class ScriptedRandom(int seed = 0) : RandomSource(seed)
 
         return result >= lowest && result <= highest
             ? result
-            : throw new InvalidOperationException($"The scripted result {result} lies outside the draw's range {lowest}..{highest}.");
+            : throw new InvalidOperationException($"The scripted result {result} lies outside {lowest}..{highest}.");
     }
 }

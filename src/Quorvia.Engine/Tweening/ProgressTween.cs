@@ -1,6 +1,6 @@
 namespace Quorvia.Engine;
 
-/// <summary>Drives one effect with eased progress. The effect is made when the tween starts, so it sees the values of that moment.</summary>
+/// <summary>Drives one effect with eased progress. The effect is made at the start, from the values of that moment.</summary>
 internal sealed class ProgressTween(float duration, Func<Action<float>> createEffect) : Tween
 {
     private Action<float>? _effect;

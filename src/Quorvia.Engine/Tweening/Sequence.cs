@@ -22,7 +22,7 @@ public sealed class Sequence : Tween
     public Sequence Insert(float time, Tween tween)
     {
         if (!float.IsFinite(tween.Duration))
-            throw new ArgumentException("An endless tween cannot be part of a sequence; loop the sequence instead.", nameof(tween));
+            throw new ArgumentException("An endless tween cannot join a sequence; loop the sequence instead.", nameof(tween));
 
         tween.IsNested = true;
         _entries.Insert(_entries.FindLastIndex(entry => entry.Start <= time) + 1, (time, tween));

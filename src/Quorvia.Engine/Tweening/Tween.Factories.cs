@@ -22,7 +22,8 @@ public abstract partial class Tween
     public static Tween Progress(float duration, Action<float> apply) => new ProgressTween(duration, () => apply);
 
     /// <summary>Calls an action after a delay in unscaled time.</summary>
-    public static Tween Delay(float seconds, Action action) => new Sequence().AppendInterval(seconds).OnComplete(action).Unscaled();
+    public static Tween Delay(float seconds, Action action) =>
+        new Sequence().AppendInterval(seconds).OnComplete(action).Unscaled();
 
     /// <summary>Kills a target's tweens, or only those of one channel. Tweens inside a sequence belong to the sequence.</summary>
     public static void KillAll(object target, string? channel = null)
@@ -40,7 +41,8 @@ public abstract partial class Tween
     public static bool IsTweening(object target, string? channel = null) => PlayingOn(target, channel).Any();
 
     private static IEnumerable<Tween> PlayingOn(object target, string? channel) =>
-        Scene.Current.Tweens.Where(tween => tween.Target == target && tween.IsPlaying && (channel is null || tween.Channel == channel));
+        Scene.Current.Tweens.Where(tween =>
+            tween.Target == target && tween.IsPlaying && (channel is null || tween.Channel == channel));
 
     private static Tween Between<T>(Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> blend) =>
         new ProgressTween(duration, () =>
