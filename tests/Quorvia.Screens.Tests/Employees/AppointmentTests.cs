@@ -21,7 +21,7 @@ public sealed class AppointmentTests : StaffScreenTest
         Game.OpenFileOf(former).StartTalk("转岗").Choose("降职", "性格不适合带团队").FinishTalk();
 
         OpenMessage(Vacancy);
-        Game.Tap("知道了").Settle().Tap("确认任命");
+        Game.Tap("去任命").Settle().Tap("确认任命");
         Game.IsTold("请先选择一位员工");
         Assert.Equal([former, senior, junior], Panel.Entries.Select(row => row.Data));
 
@@ -40,7 +40,7 @@ public sealed class AppointmentTests : StaffScreenTest
     {
         Roster.RemoveEmployee(ManagerOf(Department.开发));
         OpenMessage(Vacancy);
-        Game.Tap("知道了").Settle().Sees("还没有正式员工");
+        Game.Tap("去任命").Settle().Sees("还没有正式员工");
         Assert.False(IsVacancyPosted);
 
         Game.Tap("close").Settle();

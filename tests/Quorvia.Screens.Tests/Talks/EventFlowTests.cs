@@ -14,7 +14,7 @@ public sealed class EventFlowTests
         Assert.True(employee.IsOnVacation && !employee.IsInNegativeState());
 
         EventManager.Instance.ActivateResignation(employee, ResignationType.Poached);
-        game.Settle().Tap($"员工{employee.Name}想要离职").Settle().Sees("被挖角").Tap("知道了");
+        game.Settle().Tap($"员工{employee.Name}想要离职").Settle().Sees("被挖角").Tap("去谈谈");
         game.Choose("祝福并放行").FinishTalk();
         game.Settle().Sees($"员工{employee.Name}已离职");
         Assert.False(employee.isActive);

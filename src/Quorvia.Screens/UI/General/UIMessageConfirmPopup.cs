@@ -8,6 +8,7 @@ public sealed class UIMessageConfirmPopup : MessagePopup
     private readonly PersonInfoButton personInfoButton = new();
     private readonly Label cancelNoteText = new("", TextSize.Small, Theme.Muted);
     private readonly QuietButton cancelButton;
+    private readonly GoldButton confirmButton;
     private Action? _onConfirm;
     private Action? _onCancel;
     private string? _cannotCancelText;
@@ -15,12 +16,10 @@ public sealed class UIMessageConfirmPopup : MessagePopup
     public UIMessageConfirmPopup()
     {
         OnClose = Click.Big(Hide);
-        cancelButton = new QuietButton("取消", Click.Big(OnCancelClick));
+        cancelButton = new QuietButton("", Click.Big(OnCancelClick)) { Name = MessageAnswers.Cancel };
+        confirmButton = new GoldButton("", Click.Big(OnConfirmClick)) { Name = MessageAnswers.Confirm };
         Insert(0, personInfoButton);
-        Add(new Grid(2, Space.Gap, Space.S)
-        {
-            cancelButton, new GoldButton("确认", Click.Big(OnConfirmClick)),
-        }.Margin(new Insets(Top: Space.XS)));
+        Add(new Grid(2, Space.Gap, Space.S) { cancelButton, confirmButton }.Margin(new Insets(Top: Space.XS)));
         Add(cancelNoteText);
         Body.Padding = Space.M;
     }
@@ -32,6 +31,7 @@ public sealed class UIMessageConfirmPopup : MessagePopup
         _onConfirm = onConfirm;
         _onCancel = onCancel ?? (() => Ignore(message));
         _cannotCancelText = message.CannotCancelText;
+        (cancelButton.Text, confirmButton.Text) = (MessageAnswers.Declining(message), MessageAnswers.Confirming(message));
         cancelButton.Greyed = !string.IsNullOrEmpty(_cannotCancelText);
         cancelNoteText.Text = message.CancelNote ?? DefaultCancelNote;
         cancelNoteText.Active = cancelNoteText.Text.Length > 0;
