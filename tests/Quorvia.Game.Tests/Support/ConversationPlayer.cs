@@ -180,7 +180,8 @@ public sealed class ConversationPlayer : IDialogueView, ITalkPanelsView
     private Option Describe(Choice choice)
     {
         OptionState state = Handler.GetOptionState(choice);
-        return new Option(choice.Label(), state, state == OptionState.WithInstruction ? Handler.GetAdditionalText(choice) : "");
+        bool isExplained = state is OptionState.WithInstruction or OptionState.Unavailable;
+        return new Option(choice.Label(), state, isExplained ? Handler.GetAdditionalText(choice) : "");
     }
 
     private List<string> WaysOn()

@@ -50,7 +50,7 @@ public static class ConversationShots
             new("这个月就给你调薪", OptionState.Available),
             new("半年内一定给你答复", OptionState.WithInstruction, "承诺到期还没兑现，对方会很失望"),
             new("再多问几个问题", OptionState.AdLocked),
-            new("安排一次培训", OptionState.Unavailable));
+            new("安排一次培训", OptionState.Unavailable, "之前试过，没有奏效"));
         game.Settle().Hover(game.Find("instruction")).Settle();
         camera.Shoot("states");
 

@@ -32,6 +32,14 @@ public sealed class TalksFromTheFileTests : StaffScreenTest
             founder.Performed(performance);
     }
 
+    [Fact]
+    public void A_greyed_option_says_why()
+    {
+        Game.OpenFileOf(Roster.ActiveEmployees[0]).StartTalk("转岗").ReadOn();
+
+        Game.Sees("已经是主管了").Sees("主管需要先降职").Sees("部门里没有其他正式员工");
+    }
+
     [Theory]
     [InlineData("表扬", "绩效名列前茅", "Praise", 10, 45, 90)]
     [InlineData("表扬", "近期进步明显", "Praise", 10, 45, 90)]

@@ -59,9 +59,13 @@ public abstract class BaseDialogueManager : SceneObject, IDialogueHandler
         ContinueStory();
     }
 
-    public virtual OptionState GetOptionState(Choice choice) => OptionState.Available;
+    public virtual OptionState GetOptionState(Choice choice) =>
+        FindRefusal(choice) is null ? OptionState.Available : OptionState.Unavailable;
 
-    public virtual string GetAdditionalText(Choice choice) => "";
+    public virtual string GetAdditionalText(Choice choice) => FindRefusal(choice) ?? "";
+
+    /// <summary>Why the player can't choose this, in a few words that fit on its button; null when it is open.</summary>
+    protected virtual string? FindRefusal(Choice choice) => null;
 
     /// <summary>Binds the talk's own functions. "GetText", a random generic text by its key, is bound for every talk.</summary>
     protected abstract void BindExternalFunctions(Story story);

@@ -13,6 +13,6 @@ public interface IDialogueHandler
 
     OptionState GetOptionState(Choice choice);
 
-    /// <summary>The explanation beside an option whose state is <see cref="OptionState.WithInstruction"/>.</summary>
+    /// <summary>The explanation of an option that is <see cref="OptionState.WithInstruction"/>, or why it is unavailable.</summary>
     string GetAdditionalText(Choice choice);
 }

@@ -34,10 +34,8 @@ public sealed partial class SalarySystem
         StartConversation(StoryPath, employee);
     }
 
-    public override OptionState GetOptionState(Choice choice) =>
-        choice.Text == Option_ResetRaiseRate && _currentEmployee.increaseRate <= StandardRaiseRate
-            ? OptionState.Unavailable
-            : OptionState.Available;
+    protected override string? FindRefusal(Choice choice) =>
+        choice.Text == Option_ResetRaiseRate && _currentEmployee.increaseRate <= StandardRaiseRate ? "涨幅没有高于标准" : null;
 
     protected override void BindExternalFunctions(Story story)
     {

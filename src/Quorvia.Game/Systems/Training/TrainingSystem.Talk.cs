@@ -42,20 +42,20 @@ public sealed partial class TrainingSystem
         StartConversation(StoryPath, employee);
     }
 
-    public override OptionState GetOptionState(Choice choice)
+    protected override string? FindRefusal(Choice choice) => choice.Text switch
     {
-        Employee employee = _currentEmployee;
-        bool canAct = GameManager.Instance.CurrentGlobalData.actionPoint > 0;
-        bool isOpen = choice.Text switch
-        {
-            Option_Train_CompanyArrange => canAct && HasFreeTrainingQuota,
-            Option_Train_Leadership => canAct && (WasPromisedTraining || CalculateAcceptLeadershipLessonProb(employee) > 0),
-            Option_Train_Dept => canAct && MayTrainDepartments && employee.rank == EmployeeRank.主管,
-            Option_Train_Induction => canAct && NeedsInduction(employee),
-            _ => true,
-        };
-        return isOpen ? OptionState.Available : OptionState.Unavailable;
-    }
+        Option_Train_CompanyArrange when !HasFreeTrainingQuota => "公司暂无免费名额",
+        Option_Train_Leadership when !WasPromisedTraining && CalculateAcceptLeadershipLessonProb(_currentEmployee) <= 0 =>
+            "已经上过太多次了",
+        Option_Train_Dept when !MayTrainDepartments => $"升至{CareerLevel.初级HR + 1}后解锁",
+        Option_Train_Dept when _currentEmployee.rank != EmployeeRank.主管 => "需要找部门主管安排",
+        Option_Train_Induction when HasHadInduction(_currentEmployee) => "已经参加过了",
+        Option_Train_Induction when !NeedsInduction(_currentEmployee) =>
+            _currentEmployee.stage == StageLevel.老手 ? "老手不需要" : $"入职已超过{LastInductionMonth}个月",
+        Option_Train_CompanyArrange or Option_Train_Leadership or Option_Train_Dept or Option_Train_Induction
+            when GameManager.Instance.CurrentGlobalData.actionPoint <= 0 => "行动点不足",
+        _ => null,
+    };
 
     protected override void BindExternalFunctions(Story story)
     {

@@ -122,7 +122,7 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
     private OptionInfo Describe(Choice choice)
     {
         OptionState state = Handler.GetOptionState(choice);
-        string instruction = state == OptionState.WithInstruction ? Handler.GetAdditionalText(choice) : "";
-        return new OptionInfo(choice.Label(), state, instruction);
+        bool isExplained = state is OptionState.WithInstruction or OptionState.Unavailable;
+        return new OptionInfo(choice.Label(), state, isExplained ? Handler.GetAdditionalText(choice) : "");
     }
 }

@@ -24,10 +24,13 @@ public sealed class UIOptionButton : CardButton
         bool isGreyed = State is OptionState.Unavailable or OptionState.AdLocked;
         optionText = new Label(option.Text, textSize, isGreyed ? Theme.Navy.WithAlpha(0.6f) : Theme.Navy) { MaxLines = 2 };
         float textX = IsTickable ? OptionTextPosX_Multi : OptionTextPosX_Default;
-        var content = new Row(Space.XS) { optionText.Grow() }.Padding((textX, 0, Space.S, 0));
+        var caption = new Column(justify: Align.Center) { optionText };
+        var content = new Row(Space.XS) { caption.Grow() }.Padding((textX, 0, Space.S, 0));
         if (State == OptionState.AdLocked)
             content.Add(AdButton.Mark());
-        if (option.Instruction.Length > 0)
+        if (State == OptionState.Unavailable && option.Instruction.Length > 0)
+            caption.Add(new Label(option.Instruction, TextSize.Tiny, Theme.Wine).OneLine());
+        else if (option.Instruction.Length > 0)
             content.Add(UIInstruction.QuestionMark(option.Instruction));
 
         (Padding, MinHeight) = (0, RowHeight);

@@ -72,9 +72,6 @@ public sealed partial class DismissalManager : BaseDialogueManager, ISaveable
         StartConversation(StoryPath, employee);
     }
 
-    public override OptionState GetOptionState(Choice choice) =>
-        IsOpen(choice.Text) ? OptionState.Available : OptionState.Unavailable;
-
     public void PopulateSaveData(SaveData data) =>
         data.dismissalData = new DismissalData { dismissalCooldownMonths = DismissalCooldownMonths };
 
@@ -93,13 +90,14 @@ public sealed partial class DismissalManager : BaseDialogueManager, ISaveable
         story.BindExternalFunction("GetEndingText", () => TalkEnding.Draw(_employeeToDismiss, "（解雇谈话结束）", resultStr));
     }
 
-    private bool IsOpen(string option) => option switch
+    protected override string? FindRefusal(Choice choice) => choice.Text switch
     {
-        Option_Cancel => _canCancel,
-        _ when _stageKey != StageKey_Reason => true,
-        ReasonText_Dissatisfaction => _employeeToDismiss.IsInNegativeState() && !_employeeToDismiss.IsWaitingPromise,
-        ReasonText_PromiseNotMet => HasBrokenPromise(_employeeToDismiss),
-        _ => !HasBrokenPromise(_employeeToDismiss),
+        Option_Cancel => _canCancel ? null : "已决定不予转正",
+        _ when _stageKey != StageKey_Reason => null,
+        ReasonText_Dissatisfaction when !_employeeToDismiss.IsInNegativeState() => "对方没有在闹情绪",
+        ReasonText_Dissatisfaction => _employeeToDismiss.IsWaitingPromise ? "对方在等你兑现承诺" : null,
+        ReasonText_PromiseNotMet => HasBrokenPromise(_employeeToDismiss) ? null : "没有未达成的约定",
+        _ => HasBrokenPromise(_employeeToDismiss) ? "应按之前的约定来谈" : null,
     };
 
     /// <summary>Whether the employee has fallen short of the terms on which an earlier dismissal was called off.</summary>

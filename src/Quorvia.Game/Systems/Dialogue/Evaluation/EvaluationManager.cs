@@ -28,10 +28,10 @@ public sealed partial class EvaluationManager : BaseDialogueManager
         StartConversation(StoryPath, employee);
     }
 
-    public override OptionState GetOptionState(Choice choice) =>
+    protected override string? FindRefusal(Choice choice) =>
         choice.Text == Option_Growth && _currentEmployee is not { stage: StageLevel.新手, IsOnProbation: false }
-            ? OptionState.Unavailable
-            : OptionState.Available;
+            ? "只适用于已转正的新手"
+            : null;
 
     protected override void BindExternalFunctions(Story story)
     {

@@ -45,12 +45,8 @@ public sealed partial class InterviewManager
     /// <summary>The familiarity after a number of questions; each teaches less than the one before.</summary>
     private static int GetQAModifier(int asked) => (int)(asked * 90f / (asked + 5) - 5);
 
-    private OptionState GetQuestionState(string question)
-    {
-        if (!Record.CanAskMore(question))
-            return OptionState.Unavailable;
-        return _questionsLeft > 0 ? OptionState.Available : OptionState.AdLocked;
-    }
+    protected override string? FindRefusal(Choice choice) =>
+        _currentMode == Mode_QA && !Record.CanAskMore(choice.Text) ? "已经问清楚了" : null;
 
     private void Ask(Choice question)
     {

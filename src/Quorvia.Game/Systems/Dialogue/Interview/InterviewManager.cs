@@ -63,13 +63,14 @@ public sealed partial class InterviewManager : BaseDialogueManager, ISaveable
 
     public override OptionState GetOptionState(Choice choice) => _currentMode switch
     {
-        Mode_QA when choice.Text != EndOfQuestions => GetQuestionState(choice.Text),
+        Mode_QA when FindRefusal(choice) is not null => OptionState.Unavailable,
+        Mode_QA when choice.Text != EndOfQuestions && _questionsLeft <= 0 => OptionState.AdLocked,
         Mode_Instruction when choice.Text != EndOfFeedback => OptionState.WithInstruction,
         _ => OptionState.Available,
     };
 
     public override string GetAdditionalText(Choice choice) =>
-        _currentMode == Mode_Instruction ? instructionTexts.ElementAtOrDefault(choice.Index) ?? "" : "";
+        (_currentMode == Mode_Instruction ? instructionTexts.ElementAtOrDefault(choice.Index) : FindRefusal(choice)) ?? "";
 
     public override void ChooseOption(int index)
     {

@@ -34,9 +34,6 @@ public sealed partial class TransferManager : BaseDialogueManager
         StartConversation(StoryPath, employee);
     }
 
-    public override OptionState GetOptionState(Choice choice) =>
-        IsOpen(choice.Text, _currentEmployee) ? OptionState.Available : OptionState.Unavailable;
-
     protected override void BindExternalFunctions(Story story)
     {
         story.BindExternalFunction("ApplyDemote", ApplyDemote);
@@ -48,21 +45,26 @@ public sealed partial class TransferManager : BaseDialogueManager
         story.BindExternalFunction("GetEndingText", () => TalkEnding.Draw(_currentEmployee, "（转岗谈话结束）"));
     }
 
-    private static bool IsOpen(string option, Employee employee)
+    protected override string? FindRefusal(Choice choice)
     {
+        Employee employee = _currentEmployee;
         Department department = employee.department;
         bool isManager = employee.rank == EmployeeRank.主管;
-        bool canBeSpared = Roster.CanSpareSomeone(department);
-        return option switch
+        return choice.Text switch
         {
-            Option_Demote => isManager && canBeSpared && !employee.IsOnCooldown(EventType.降职),
-            Option_TeamComplains => Roster.GetEmployeesByDepartment(department)
-                .Exists(member => member.currentNegativeEvent is { } grievance && _managerEvents.Contains(grievance)),
-            Option_ChangeDepartment => !isManager && canBeSpared && !employee.IsOnCooldown(EventType.转岗),
-            Option_Promote => Roster.GetManagerOfDepartment(department) is null,
-            _ => option != $"{department}部",
+            Option_Demote when !isManager => "只有主管可以降职",
+            Option_ChangeDepartment when isManager => "主管需要先降职",
+            Option_Demote or Option_ChangeDepartment when !Roster.CanSpareSomeone(department) => "部门里没有其他正式员工",
+            Option_Demote when employee.IsOnCooldown(EventType.降职) => "最近刚谈过降职",
+            Option_ChangeDepartment when employee.IsOnCooldown(EventType.转岗) => "最近刚谈过转岗",
+            Option_TeamComplains when !HasComplaints(department) => "没有下属提过意见",
+            Option_Promote when Roster.GetManagerOfDepartment(department) is not null => isManager ? "已经是主管了" : "部门已有主管",
+            _ => choice.Text == $"{department}部" ? "目前所在的部门" : null,
         };
     }
+
+    private static bool HasComplaints(Department department) => Roster.GetEmployeesByDepartment(department)
+        .Exists(member => member.currentNegativeEvent is { } grievance && _managerEvents.Contains(grievance));
 
     private string GetReasonText() => _currentReason switch
     {

@@ -35,12 +35,13 @@ public sealed class NegativeEventDialogue : SolutionDialogue
     }
 
     /// <summary>An answer that has failed is greyed, but only while another way out of the talk is left.</summary>
-    public override OptionState GetOptionState(Choice choice)
+    protected override string? FindRefusal(Choice choice) => ParseChoiceTag(choice) switch
     {
-        bool isOpen = ParseChoiceTag(choice) is not { } answer
-            || (IsPossible(answer) && (!HasFailed(answer) || !CurrentStory.CurrentChoices.Any(IsUntried)));
-        return isOpen ? OptionState.Available : OptionState.Unavailable;
-    }
+        { } answer when !IsPossible(answer) =>
+            answer is EventSolution.Train or EventSolution.DeptTrain ? "眼下无法安排培训" : "已经许下过这个承诺",
+        { } answer when HasFailed(answer) && CurrentStory.CurrentChoices.Any(IsUntried) => "之前试过，没有奏效",
+        _ => null,
+    };
 
     protected override void BindExternalFunctions(Story story)
     {

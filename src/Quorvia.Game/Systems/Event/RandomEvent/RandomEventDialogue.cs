@@ -26,10 +26,8 @@ public sealed class RandomEventDialogue : BaseDialogueManager
         StartConversation(StoryPath, emp);
     }
 
-    public override OptionState GetOptionState(Choice choice) =>
-        choice.Tag() == AcceptOptionKey && !_currentEvent.CanAccept(_currentEmployee)
-            ? OptionState.Unavailable
-            : OptionState.Available;
+    protected override string? FindRefusal(Choice choice) =>
+        choice.Tag() == AcceptOptionKey && !_currentEvent.CanAccept(_currentEmployee) ? "对方眼下抽不开身" : null;
 
     protected override void BindExternalFunctions(Story story)
     {
