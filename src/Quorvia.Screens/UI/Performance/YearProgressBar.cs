@@ -5,6 +5,7 @@ public sealed class YearProgressBar : Column
 {
     private const float FadeDuration = 0.5f;
     private const float AnimDuration = 1.5f;
+    private const string SumHint = "公司绩效不是简单相加：每个月，各部门高出最弱部门的那部分只算一半。\n四个部门越均衡，计入的就越多。";
 
     private readonly Bar progressBarImage = new(height: 44) { Color = Theme.NavyLight };
     private readonly Label progressBarText = new Heading("", TextSize.Display, Color.White);
@@ -13,7 +14,12 @@ public sealed class YearProgressBar : Column
     public YearProgressBar() : base(Space.S, justify: Align.Center)
     {
         (Color, Radius, Padding) = (Theme.Navy, Rounding.Card, (Space.L, 0));
-        Add(new Row { new Label("年度绩效 / 目标", TextSize.Note, Theme.Mist).Grow(), new Label("本季", TextSize.Note, Theme.Mist) },
+        var caption = new Row(0)
+        {
+            new Label("年度绩效 / 目标", TextSize.Note, Theme.Mist), new Spacer(), new Label("本季", TextSize.Note, Theme.Mist),
+            UIInstruction.QuestionMark(SumHint, Theme.Mist).Size(64, 52),
+        };
+        Add(caption,
             new Row { progressBarText.Grow(), seasonPerformanceText },
             progressBarImage);
     }

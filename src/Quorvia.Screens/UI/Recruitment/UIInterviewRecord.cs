@@ -101,7 +101,9 @@ public class UIInterviewRecord : Column
         traitText.Text = Record.TraitWord;
     }
 
-    private static Heading Title(string text) => new(text, TextSize.Small, Theme.Slate);
+    // Without the second word, the percentage and its stars read as a verdict on the candidate.
+    private static Row Title(string text) =>
+        new(Space.XS) { new Heading(text, TextSize.Small, Theme.Slate), new Label("了解度", TextSize.Tiny, Theme.Muted) };
 
     private static Column Topic(params Widget[] rows) =>
         new Column(Space.XS).Width(KnowledgeBar.FullWidth).With(topic => topic.Add(rows));

@@ -31,7 +31,8 @@ public sealed class UISettingPanel : Popup
             {
                 new QuietButton("退出游戏", Click.Big(AskToQuit), "exit").Grow(),
                 new GoldButton("存档管理", Click.Big(() => UIManager.Instance.ShowSavePanel()), "save").Grow(),
-            });
+            },
+            new Label("只在月初自动保存，月中退出前记得手动存档", TextSize.Small, Theme.Muted).Centered());
     }
 
     private static GlobalData Company => GameManager.Instance.CurrentGlobalData;
