@@ -59,6 +59,17 @@ public sealed class InboxPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_month_end_shows_the_message_that_holds_it()
+    {
+        for (int i = 0; i < 8; i++)
+            Inbox.AbilityChangeMessage($"第{i}位", "");
+        Inbox.SalaryCapExceededMessage();
+        Assert.False(_game.Settle().CanTap("公司薪资空间已满！"));
+
+        Assert.True(_game.Tap("结束本月").Advance(1).CanTap("公司薪资空间已满！"));
+    }
+
+    [Fact]
     public void Restored_messages_replace_the_rows_and_still_hold_the_month()
     {
         Inbox.SalaryCapExceededMessage();

@@ -106,6 +106,19 @@ public sealed class JobPostTests
     }
 
     [Fact]
+    public void The_words_under_the_stack_decide_one_resume_each_however_hastily_they_are_clicked()
+    {
+        using var game = TestGame.NewGame();
+        game.PostJob();
+        (Candidate first, Candidate second) = (Batch[0], Batch[1]);
+
+        game.Tap("不合适").Tap("约面试").Settle().Sees("简历2/").Tap("约面试").Settle().Sees("简历3/");
+
+        Assert.Null(RecruitmentManager.Instance.GetCandidate(first.internalID));
+        Assert.Same(second, RecruitmentManager.Instance.GetCandidate(second.internalID));
+    }
+
+    [Fact]
     public void A_post_without_resumes_returns_to_the_office_and_earns_nothing()
     {
         using var game = TestGame.NewGame();

@@ -15,15 +15,15 @@ public sealed class UIMessagePanel : Box
     private readonly Dictionary<string, UIMessageItem> _activeMessageItems = [];
     private readonly ObjectPool<UIMessageItem> _messagePool;
     private readonly Widget _content = new Widget().Height(0).Margin((ItemEntryY, 0));
+    private readonly ScrollView _scroll = new() { ThumbColor = Theme.Thumb };
     private readonly EmptyNote _emptyNote = new("消息都处理完了", "mail");
 
     public UIMessagePanel()
     {
         Card.Dress(this);
         _messagePool = new(() => new UIMessageItem().Height(ItemHeight).At(Anchor.TopEdge), _content);
-        var scroll = new ScrollView { _content };
-        scroll.ThumbColor = Theme.Thumb;
-        Add(_emptyNote, scroll);
+        _scroll.Add(_content);
+        Add(_emptyNote, _scroll);
     }
 
     public void RefreshUI()
@@ -53,6 +53,13 @@ public sealed class UIMessagePanel : Box
 
         _activeMessageItems.Clear();
         ShowEmptyNote();
+    }
+
+    /// <summary>The inbox shows four rows, so the message that holds the month up may lie out of sight.</summary>
+    public void ScrollToForcedMessage()
+    {
+        int index = MessageSystem.Instance.GetCurrentMessages().FindIndex(message => message.IsForceHandled);
+        _scroll.ScrollTo(Math.Clamp(index * (ItemHeight + ItemSpacing), 0, _scroll.MaxOffset), ItemAnimDuration);
     }
 
     private void Place(Message message, int index)

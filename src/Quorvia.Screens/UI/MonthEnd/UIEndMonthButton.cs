@@ -35,6 +35,7 @@ public sealed class UIEndMonthButton : RaisedButton
         {
             case EndMonthButtonState.Unavailable:
                 NotificationController.Instance.Show(NotificationType.Time_HasForceHandledMessage);
+                UIMainInterface.Instance.MessagePanel.ScrollToForcedMessage();
                 break;
             case EndMonthButtonState.Pending:
                 UIManager.Instance.ShowConfirmPopup("你还有未处理的消息，确定要结束本月吗？", TimeManager.Instance.EndCurrentMonth);

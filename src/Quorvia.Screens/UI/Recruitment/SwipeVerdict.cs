@@ -16,7 +16,6 @@ public sealed class SwipeVerdict : Widget
     /// <param name="side">1 for the right of the screen, -1 for the left.</param>
     public SwipeVerdict(string word, string icon, Color color, int side)
     {
-        BlocksInput = false;
         _seal = new Box(color, Corners.Round) { new Icon(icon, 120, Color.White).At(Anchor.Center) };
         (_seal.BorderColor, _seal.BorderWidth) = (Theme.Paper, 10);
         _word = new Heading(word);
@@ -24,10 +23,14 @@ public sealed class SwipeVerdict : Widget
 
         var caption = new Row(Space.S) { _word };
         caption.Insert(side > 0 ? 1 : 0, new Icon(side > 0 ? "arrow_right" : "arrow_left", 60, Theme.Gold));
-        Add(_seal.Size(210).At(Anchor.Center, side * 400, -40),
-            caption.Height(120).At(side > 0 ? Anchor.BottomRight : Anchor.BottomLeft, side * -80, -90));
+        Caption.Add(caption);
+        Add(_seal.Size(210).At(Anchor.Center, side * 400, -40).ClickThrough(),
+            Caption.Height(120).At(side > 0 ? Anchor.BottomRight : Anchor.BottomLeft, side * -80, -90));
         Show(0);
     }
+
+    /// <summary>With a mouse, a click on the word comes more readily than a swipe, and does the same.</summary>
+    public Button Caption { get; } = new();
 
     /// <summary>At 1, letting go a little further on decides; at 0 this side rests.</summary>
     public void Show(float percent)

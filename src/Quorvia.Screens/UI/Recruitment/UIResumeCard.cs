@@ -56,6 +56,17 @@ public sealed partial class UIResumeCard : DragArea
 
     public void SetInteractable(bool isInteractable) => _isInteractable = isInteractable;
 
+    /// <summary>Sends the card off as a swipe would, if it is the one on top.</summary>
+    public void Decide(bool isAccepted)
+    {
+        if (!_isInteractable)
+            return;
+
+        this.KillTweens();
+        OnDragUpdate?.Invoke(isAccepted ? 1 : -1);
+        PlayExitAnimation(isAccepted);
+    }
+
     public void PlayExitAnimation(bool isAccepted)
     {
         const float half = ExitAnimDuration / 2;

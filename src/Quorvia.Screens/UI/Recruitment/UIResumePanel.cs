@@ -37,6 +37,8 @@ public sealed class UIResumePanel : Widget
             Stack.Size(UIResumeCard.CardWidth, UIResumeCard.CardHeight).At(Anchor.Center, 0, 30),
             _reject,
             _accept);
+        _accept.Caption.OnClick = () => _activeResumes.FirstOrDefault()?.Decide(isAccepted: true);
+        _reject.Caption.OnClick = () => _activeResumes.FirstOrDefault()?.Decide(isAccepted: false);
         Add(new RecruitingBackdrop(), _desk);
     }
 
