@@ -20,7 +20,7 @@ VAR employee_name = ""
 === offer(action) ===
 HR:{GetActionText(action)}
 {employee_name}:{GetEmployeeReactionText()}
-HR:{~好，就照你的意思来。|明白了，我这就记下。|行，那就这么说定了。}
+HR:{~好，就照你的意思来。|明白了，我这就记下。|行，那就这么说定了。|好的，这件事听你的。|知道了，后面的事我来处理。}
 -> ending
 
 // The manager only gives an opinion; the decision stays with the player.
@@ -29,8 +29,8 @@ HR:{GetActionText("Train_Department")}
 {employee_name}:{GetEmployeeReactionText()}
 + [就这么定了，全部门参加]
     ~ ApplyDepartmentTrain()
-    HR:{~你的意见我听到了。机会难得，这次大家都去。|我考虑过了，磨刀不误砍柴工，名我来报。|那就定下来。手头的活排一排，回来每人交一页心得。}
-    {employee_name}:{~好，我这就去群里通知。|收到。我盯着他们，谁也别想中途溜去逛街。|行，我来分一下场次，争取每一场都有人听。}
+    HR:{~你的意见我听到了。机会难得，这次大家都去。|我考虑过了，磨刀不误砍柴工，名我来报。|那就定下来。手头的活排一排，回来每人交一页心得。|就这么办。车票和住宿我来订，你管好人就行。|那我去跟财务打招呼。记得提醒大家带名片。}
+    {employee_name}:{~好，我这就去群里通知。|收到。我盯着他们，谁也别想中途溜去逛街。|行，我来分一下场次，争取每一场都有人听。|好。走之前，我让大家把手头的事收个尾。|明白。我先说好，纪念品不算学习成果。}
 + [还是再等等]
     HR:{~我又想了想，还是等个更合适的时候。|这次先放一放，大会以后还有。|先别跟大家说，我回去再算算账。}
     {employee_name}:{~好，有消息再叫我。|明白，那我们照原计划干活。|行，我就当今天什么都没听见。}

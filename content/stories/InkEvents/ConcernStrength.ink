@@ -3,7 +3,7 @@
 INCLUDE Grievance.ink
 
 {shuffle:
-- （又一张工位空了出来。{employee_name}把留下的那盆绿萝搬到了自己桌上。）
+- （又一张工位空了出来。{employee_name}路过时，顺手把那把椅子推了回去。）
 - （{employee_name}拿着一份交接清单来找你，上面的名字都已经不在通讯录里了。）
 - （散伙饭的第二天，{employee_name}来得很早，像是有话憋了一夜。）
 }

@@ -6,6 +6,7 @@ INCLUDE Grievance.ink
 - （部门例会刚散，{employee_name}最后一个出来，脸色不太好看。）
 - （{employee_name}进门前朝走廊两头看了看，又把百叶窗拉了下来。）
 - （{employee_name}提议去楼下便利店聊，说有些话在公司里不方便讲。）
+- （{employee_name}把一份被主管改过的方案放到你面前，旁边是改之前的那份。）
 }
 -> opening ->
 {shuffle:

@@ -6,6 +6,7 @@ INCLUDE Grievance.ink
 - （你翻开{employee_name}的档案，调薪记录那一栏已经很久没有添过新的一行了。）
 - （{employee_name}来交报销单，交完却站在你桌边没有走。）
 - （茶水间里只剩你和{employee_name}。水早就接满了，谁也没动。）
+- （{employee_name}来开收入证明。你填上的那个数，让对方看了好一会儿。）
 }
 -> opening ->
 {shuffle:

@@ -6,6 +6,7 @@ INCLUDE Grievance.ink
 - （下班一个小时了，{employee_name}还坐在工位上，屏幕早已自动熄灭。）
 - （你在楼梯间找到了{employee_name}，对方手里的咖啡已经凉透了。）
 - （午饭时间，{employee_name}又说不饿。你多带了一份三明治过去。）
+- （同事们笑成一团的时候，{employee_name}戴着耳机。你发现那副耳机根本没有连上。）
 }
 -> opening ->
 {shuffle:

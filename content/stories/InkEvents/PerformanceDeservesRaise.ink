@@ -6,6 +6,7 @@ INCLUDE Grievance.ink
 - （{employee_name}抱着电脑进来，屏幕上是一份做得很漂亮的个人业绩汇总。）
 - （绩效表刚贴出来，{employee_name}在前面看了一会儿，转身朝你走来。）
 - （你核对报表时发现，论性价比，全公司没几个人比得过{employee_name}。看来本人也发现了。）
+- （又一个难啃的任务提前交了。{employee_name}没有回工位，径直来了你这里。）
 }
 -> opening ->
 {shuffle:

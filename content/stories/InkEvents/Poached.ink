@@ -6,6 +6,8 @@ INCLUDE Resignation.ink
 - （最近{employee_name}总去楼梯间接电话。今天，对方主动敲了你的门。）
 - （{employee_name}带来两杯咖啡，把贵的那杯推给了你。你有种不好的预感。）
 - （上周{employee_name}请了半天假，回来时穿着一身从没见过的正装。谜底今天揭晓了。）
+- （前台说，有家公司给{employee_name}寄来了一只很大的果篮。当天下午，你收到了会议邀请。）
+- （{employee_name}最近把文档补得格外齐全。你正觉得欣慰，对方就来敲门了。）
 }
 -> opening ->
 {shuffle:

@@ -11,6 +11,8 @@ VAR employee_name = ""
 - （{employee_name}在门口来回走了两趟，才抬手敲门。）
 - （{employee_name}等别人都去吃饭了，才走到你的桌边。）
 - （{employee_name}手里捏着一张申请表，纸角已经卷了起来。）
+- （{employee_name}先发消息问你在不在，又问你忙不忙，最后才问能不能过来。）
+- （你开完会回来，{employee_name}已经在门口等了一阵了。）
 }
 HR:{~进来坐。有什么事，慢慢说。|找我有事吧？别站着，坐下说。|看样子不是小事。说吧，我听着。}
 {employee_name}:{GetEmployeeOpeningText()}

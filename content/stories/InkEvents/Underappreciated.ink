@@ -6,6 +6,8 @@ INCLUDE Grievance.ink
 - （{employee_name}的工牌带子已经磨得起了毛，上面的职级还和入职那天一样。）
 - （新项目的名单公布后，{employee_name}一下午都没怎么说话。）
 - （{employee_name}在荣誉墙前站着。见你过来，对方装作只是路过。）
+- （{employee_name}刚替别人收拾完一个烂摊子，端着水杯，在你门口停了下来。）
+- （你翻到{employee_name}的档案。评语一栏年年都很好，职级一栏年年都一样。）
 }
 -> opening ->
 {shuffle:

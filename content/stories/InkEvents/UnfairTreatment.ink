@@ -6,6 +6,8 @@ INCLUDE Grievance.ink
 - （自从上次挨了批评，{employee_name}在走廊里遇见你都只是点一下头。）
 - （{employee_name}带来了一沓工作记录，每一页都标好了日期。）
 - （还是上回那间会议室。这一次，{employee_name}挑了离你最远的位子。）
+- （{employee_name}准时到了，把椅子往后挪了半步才坐下。）
+- （你发去的消息，{employee_name}只回了一个“好”，连标点都没有。）
 }
 -> opening ->
 {shuffle:
