@@ -4,6 +4,7 @@ namespace Quorvia.Tables;
 public static class LifeTable
 {
     private const string Header = "ID,Stage,Position,Profession,Ambition,Argument,Trait,Introduction,Story";
+    private const int ProdigyLevel = 4;
 
     private static readonly int[] Levels = [1, 2, 3, 4, 5];
 
@@ -28,7 +29,8 @@ public static class LifeTable
 
         // A pastime is written as "label|sentence": the label is the person's trait, and the story explains it.
         string[] pastime = passages.Deal($"pastime {stage}").Split('|', 2);
-        string introduction = passages.Deal($"pitch {department} {profession}")
+        bool isProdigy = stage == People.Stages[0] && profession >= ProdigyLevel;
+        string introduction = passages.Deal($"pitch {department} {(isProdigy ? "prodigy" : profession)}")
             + passages.Deal($"aim {ambition}", $"aim {ambition} {stage}")
             + passages.Deal($"manner {argument}");
         string story = string.Join(
