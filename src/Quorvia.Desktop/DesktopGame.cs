@@ -14,13 +14,17 @@ internal sealed class DesktopGame : IDisposable
     {
         // What the first frame needs is parsed while the window opens, and the rest behind the loading panel.
         _ = SpriteDrawings.ParseAhead("App", "Loading");
-        _window = new GameWindow();
+        GameWindow.StartVideo();
         _audio = AudioDevice.TryOpen();
+
+        // Each of the two takes a good part of a second, and only the window has to be made on the main thread.
+        Task assembly = Task.Run(() => _runtime.LoadScene(Assemble));
+        _window = new GameWindow();
+        assembly.GetAwaiter().GetResult();
     }
 
     public void Run()
     {
-        _runtime.LoadScene(Assemble);
         _window.Show();
 
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterThisFrame);

@@ -22,8 +22,15 @@ internal static class Program
 
     private static void RequireChineseFont()
     {
-        if (!Fonts.HasChinese)
-            throw new StartupException("no Chinese font is installed. Install Noto Sans CJK SC (on Debian: fonts-noto-cjk).");
+        try
+        {
+            if (!Fonts.HasChinese)
+                throw new StartupException("no Chinese font is installed. Install Noto Sans CJK SC (on Debian: fonts-noto-cjk).");
+        }
+        catch (TypeInitializationException failure) when (failure.GetBaseException() is DllNotFoundException)
+        {
+            throw new StartupException("its drawing library did not load. On Linux it needs fontconfig (libfontconfig1).");
+        }
     }
 
     private static void Print(LogEntry entry) =>

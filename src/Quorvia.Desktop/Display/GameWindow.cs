@@ -21,7 +21,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
-        StartVideo();
         _surface = OpenWithGl() ?? OpenWithoutGl();
         SDL_SetWindowMinimumSize(Handle, WidthFor(SmallestHeight), SmallestHeight);
     }
@@ -44,6 +43,19 @@ internal sealed unsafe class GameWindow : IDisposable
     private CanvasFit Fit => CanvasFit.Of(PixelSize.Width, PixelSize.Height);
 
     private float Density => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>To be called before a window is made.</summary>
+    public static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, App.Version, "quorvia");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // With no display SDL may settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("there is no display. Start it from a desktop session, or set DISPLAY.");
+    }
 
     public void Show()
     {
@@ -74,18 +86,6 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
-    }
-
-    private static void StartVideo()
-    {
-        SDL_SetAppMetadata(Title, App.Version, "quorvia");
-        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-
-        // With no display SDL may settle for a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new StartupException("there is no display. Start it from a desktop session, or set DISPLAY.");
     }
 
     private static int WidthFor(int height) => (int)MathF.Round(height * WidgetStage.CanvasWidth / WidgetStage.CanvasHeight);
