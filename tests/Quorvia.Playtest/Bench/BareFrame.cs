@@ -2,38 +2,34 @@ using SkiaSharp;
 
 namespace Quorvia.Playtest;
 
-/// <summary>The yardstick for a frame: 36 cards with two lines of Chinese each, drawn with Skia and nothing of ours.</summary>
+/// <summary>The yardstick for a frame: 36 cards of Chinese text on one translucent layer, drawn with Skia and nothing of ours.</summary>
 internal static class BareFrame
 {
     private const int Columns = 3;
     private const int Rows = 12;
     private const int Frames = 600;
 
-    /// <param name="veiled">Whether a translucent layer lies over the cards, as one does behind every open panel.</param>
-    public static Timings Film(bool veiled)
+    private static readonly SKSize Cell = new(FrameMeter.Width / Columns, FrameMeter.Height / Rows);
+
+    public static Timings Film(SKCanvas canvas)
     {
-        using SKSurface surface = FrameMeter.CreateSurface();
         using var font = new SKFont(SKFontManager.Default.MatchCharacter('薪'), 18);
         using var paint = new SKPaint { IsAntialias = true };
         Timings frames = [];
         while (frames.Count < Frames)
-            frames.Measure(() => Draw(surface.Canvas, font, paint, veiled));
+            frames.Measure(() => Draw(canvas, font, paint));
         return frames;
     }
 
-    private static void Draw(SKCanvas canvas, SKFont font, SKPaint paint, bool veiled)
+    private static void Draw(SKCanvas canvas, SKFont font, SKPaint paint)
     {
-        var cell = new SKSize(FrameMeter.Width / Columns, FrameMeter.Height / Rows);
         canvas.Clear(SKColors.Wheat);
-        if (veiled)
-        {
-            paint.Color = SKColors.White.WithAlpha(200);
-            canvas.SaveLayer(paint);
-        }
-
+        paint.Color = SKColors.White.WithAlpha(200);
+        canvas.SaveLayer(paint);
         for (int i = 0; i < Columns * Rows; i++)
         {
-            var card = SKRect.Inflate(SKRect.Create(new SKPoint(i % Columns * cell.Width, i / Columns * cell.Height), cell), -4, -4);
+            var card = SKRect.Create(new SKPoint(i % Columns * Cell.Width, i / Columns * Cell.Height), Cell);
+            card.Inflate(-4, -4);
             paint.Color = SKColors.White;
             canvas.DrawRoundRect(card, 12, 12, paint);
             paint.Color = SKColors.Navy;
@@ -41,6 +37,6 @@ internal static class BareFrame
             canvas.DrawText("本月绩效名列前茅", card.Left + 12, card.Top + 56, SKTextAlign.Left, font, paint);
         }
 
-        canvas.RestoreToCount(1);
+        canvas.Restore();
     }
 }

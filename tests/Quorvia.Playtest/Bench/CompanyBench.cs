@@ -41,16 +41,16 @@ internal sealed class CompanyBench : IDisposable
         _game.ArrangeRanking(place: 2);
         using var surface = FrameMeter.CreateSurface();
         var meter = new FrameMeter(_game.Runtime, surface.Canvas);
+        Action<HeadlessHost>[] tours = [Tours.Office, Tours.List, Tours.Detail, Tours.Talk, Tours.Ranking];
         List<Timings> screens = [];
-        foreach (Action<HeadlessHost> tour in (Action<HeadlessHost>[])[Tours.Office, Tours.List, Tours.Detail, Tours.Talk, Tours.Ranking])
+        foreach (Action<HeadlessHost> tour in tours)
         {
             screens.Add(meter.Film(tour));
             _sheet.Show($"frame: {tour.Method.Name.ToLowerInvariant()}", screens[^1]);
         }
 
-        Timings bare = BareFrame.Film(veiled: false);
+        Timings bare = BareFrame.Film(surface.Canvas);
         _sheet.Show("frame: bare cards", bare);
-        _sheet.Show("frame: bare cards veiled", BareFrame.Film(veiled: true));
         Timings worst = screens.MaxBy(frames => frames.P99)!;
         _sheet.Record("frameP99Ms", worst.P99, limit: 8);
         _sheet.Record("frameRatio", worst.Median / bare.Median, limit: 1.5);
