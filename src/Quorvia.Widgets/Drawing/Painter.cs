@@ -24,7 +24,8 @@ public sealed partial class Painter(SKCanvas canvas, float pixelsPerUnit) : IDis
     public SKCanvas Canvas => canvas;
 
     /// <summary>The scale and opacity that the present widget has inherited; null while it is turned.</summary>
-    internal (float Scale, float Alpha)? Pose => canvas.TotalMatrix is { SkewX: 0, ScaleX: > 0 } matrix ? (matrix.ScaleX, _alpha) : null;
+    internal (float Scale, float Alpha)? Pose =>
+        canvas.TotalMatrix is { SkewX: 0, ScaleX: > 0 } matrix ? (matrix.ScaleX, _alpha) : null;
 
     /// <summary>A filling paint, valid until the next call.</summary>
     public SKPaint Brush(Color color) => Paint(color, SKPaintStyle.Fill);
@@ -130,7 +131,7 @@ public sealed partial class Painter(SKCanvas canvas, float pixelsPerUnit) : IDis
             canvas.DrawImage(image, box.ToSkia(), Smooth, _spritePaint);
     }
 
-    /// <summary>For a sprite at rest: it is rasterised at its very scale, colour and opacity, and from then on only copied.</summary>
+    /// <summary>A sprite at rest is rasterised at its very scale, colour and opacity, and then only copied.</summary>
     internal void RestingSprite(Sprite sprite, Rect box, SpriteLook look)
     {
         if (box.IsEmpty || look.Tint.A <= 0 || canvas.QuickReject(box.ToSkia()))

@@ -21,7 +21,8 @@ internal static class SpriteCache
         if (!Rasters.TryGetValue(key, out Entry? entry))
         {
             MakeRoom();
-            Rasters[key] = entry = new Entry(look == look.Plain ? Rasterise(key) : Recolour(Raster(sprite, size, look.Plain), look));
+            SKImage image = look == look.Plain ? Rasterise(key) : Recolour(Raster(sprite, size, look.Plain), look);
+            Rasters[key] = entry = new Entry(image);
             _bytes += entry.Image.Info.BytesSize64;
         }
         entry.LastUse = ++_uses;

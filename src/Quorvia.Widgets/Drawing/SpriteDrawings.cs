@@ -30,10 +30,12 @@ public static class SpriteDrawings
         List<string> folders = [.. firstFolders.Append("").Select(folder => Resources.FullPath(Resources.ArtFolder + folder))];
         return Task.Run(() =>
         {
-            foreach (string file in folders.SelectMany(folder => Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories)))
+            foreach (string file in folders.SelectMany(FilesBelow))
                 Parse(file);
         });
     }
+
+    private static string[] FilesBelow(string folder) => Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories);
 
     private static SKPicture? Parse(string file) =>
         Parsed.GetOrAdd(Path.GetFullPath(file), path => new Lazy<SKPicture?>(() => new SKSvg().Load(path))).Value;

@@ -7,7 +7,7 @@ public partial class Widget
     private const float SmallestCover = WidgetStage.CanvasWidth * WidgetStage.CanvasHeight / 4;
 
     /// <summary>Draws this widget at its full size, and scales and fades the picture of it. For large things in motion.</summary>
-    /// <remarks>Otherwise every glyph is rasterised anew at each size on the way, and the parts show through each other.</remarks>
+    /// <remarks>Otherwise every glyph is rasterised anew at each size, and the parts show through each other.</remarks>
     public bool Flatten { get; set; }
 
     /// <summary>Whether children stay near their slots, so that those outside the clip can be skipped whole.</summary>

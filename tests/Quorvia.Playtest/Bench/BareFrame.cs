@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvia.Playtest;
 
-/// <summary>The yardstick for a frame: 36 cards of Chinese text on one translucent layer, drawn with Skia and nothing of ours.</summary>
+/// <summary>The yardstick for a frame: 36 cards of Chinese text on one translucent layer, drawn with Skia alone.</summary>
 internal static class BareFrame
 {
     private const int Columns = 3;

@@ -24,7 +24,7 @@ internal sealed class CompanyBench : IDisposable
         _save = File.ReadAllBytes(SavePath);
         int staff = EmployeeManager.Instance.ActiveEmployees.Count;
         int former = EmployeeManager.Instance.GetAllEmployees().Count - staff;
-        Console.WriteLine($"Year {OldCompany.Years}, {staff} staff, {former} former staff, a save of {_save.Length / 1e6:0.0} MB.\n");
+        Console.WriteLine($"Year {OldCompany.Years}, {staff} staff, {former} former, a save of {_save.Length / 1e6:0.0} MB.\n");
         sheet.ShowHeading();
     }
 

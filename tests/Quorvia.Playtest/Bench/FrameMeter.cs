@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvia.Playtest;
 
-/// <summary>Draws every frame of a running game as the window's CPU surface does, and times it with its input and update.</summary>
+/// <summary>Draws every frame as the window's CPU surface does, and times it with its input and update.</summary>
 internal sealed class FrameMeter(Runtime runtime, SKCanvas canvas) : HeadlessHost(runtime)
 {
     public const int Width = 540;

@@ -1,6 +1,6 @@
 namespace Quorvia.Playtest;
 
-/// <summary>A company that has lived through every month of its years with all posts filled, and has the records to show it.</summary>
+/// <summary>A company that has lived through every month of its years with all posts filled.</summary>
 internal static class OldCompany
 {
     public const int Years = 30;
@@ -8,7 +8,7 @@ internal static class OldCompany
 
     private const int MostActs = 200_000;
 
-    /// <summary>Stops at the start of the last December. Vacancies are filled by decree; all else is played on the screens.</summary>
+    /// <summary>Stops in the last December. Vacancies are filled by decree; all else is played on the screens.</summary>
     public static TestGame Grow()
     {
         var game = TestGame.NewGame();
@@ -21,7 +21,7 @@ internal static class OldCompany
         for (int acts = 0; TimeManager.Instance.CurrentDate < end || seat.Wait() is not UIMainInterface; acts++)
         {
             if (acts == MostActs)
-                throw new InvalidOperationException($"Stuck in {TimeManager.Instance.CurrentDate}: {string.Join(" | ", seat.Front.Texts)}");
+                throw new InvalidOperationException($"Stuck in {TimeManager.Instance.CurrentDate} at {seat.Front}.");
             if (seat.Front is UIMainInterface)
                 game.StaffUpTo(Staff);
             player.Act();

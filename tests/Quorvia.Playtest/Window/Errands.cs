@@ -62,7 +62,9 @@ internal static class Errands
     /// <returns>False when the inbox holds nothing about a candidate.</returns>
     private static bool FollowUpCandidate(HeadlessHost game)
     {
-        if (game.FindAll<UIMessageItem>().Find(row => row.Message.Type is MessageType.StartInterview or MessageType.AcceptContract) is not { } row)
+        UIMessageItem? row = game.FindAll<UIMessageItem>()
+            .Find(item => item.Message.Type is MessageType.StartInterview or MessageType.AcceptContract);
+        if (row is null)
             return false;
 
         game.Tap(row).Settle().Tap("确认").Settle().FinishTalk(BestOffer);
@@ -72,8 +74,7 @@ internal static class Errands
     }
 
     private static string BestOffer(List<string> options) =>
-        options.Find(option => option.StartsWith("有意录用", StringComparison.Ordinal) || option.StartsWith("按标准", StringComparison.Ordinal))
-        ?? options[^1];
+        options.Find(option => option.Contains("有意录用") || option.Contains("按标准")) ?? options[^1];
 
     /// <summary>Answers whatever stands in the way, until the office is free again in the next month.</summary>
     private static void EndMonth(HeadlessHost game)

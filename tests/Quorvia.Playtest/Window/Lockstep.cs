@@ -1,6 +1,6 @@
 namespace Quorvia.Playtest;
 
-/// <summary>Lets a second thread and the game take turns frame by frame, so that the thread never sees a frame in motion.</summary>
+/// <summary>Lets a second thread and the game take turns, so that the thread never sees a frame in motion.</summary>
 internal sealed class Lockstep : SceneObject, IDisposable
 {
     private readonly Barrier _handover = new(participantCount: 2);

@@ -65,7 +65,8 @@ internal sealed class RealGame : IDisposable
         if (_log.Exists(line => line.Contains("Exception", StringComparison.Ordinal)))
             throw Failure("logged an exception");
 
-        return [.. _log.Where(line => line.StartsWith(NotePrefix, StringComparison.Ordinal)).Select(line => line[NotePrefix.Length..])];
+        return [.. _log.Where(line => line.StartsWith(NotePrefix, StringComparison.Ordinal))
+            .Select(line => line[NotePrefix.Length..])];
     }
 
     public void Dispose()

@@ -1,6 +1,6 @@
 using Quorvia.Playtest;
 
-/// <summary>Called by .NET inside the real program that <see cref="RealGame"/> starts, by this name and in no namespace.</summary>
+/// <summary>Called by .NET inside the real program that <see cref="RealGame"/> starts, by this exact name.</summary>
 internal static class StartupHook
 {
     public static void Initialize() => Log.Written += BeginAtFirstFrame;

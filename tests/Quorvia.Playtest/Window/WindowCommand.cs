@@ -1,6 +1,6 @@
 namespace Quorvia.Playtest;
 
-/// <summary>Plays the real program up to a hire and a month's end, quits, and expects the next start to show the same game.</summary>
+/// <summary>Plays the real program to a hire and a month's end, quits, and expects a restart to show the same game.</summary>
 internal static class WindowCommand
 {
     public static int Run(string program)
