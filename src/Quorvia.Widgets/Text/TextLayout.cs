@@ -14,6 +14,9 @@ internal sealed class TextLayout
     /// <summary>Keeps a text that was measured to fit exactly from wrapping over a rounding error.</summary>
     public const float Slack = 0.05f;
 
+    /// <summary>A shorter line keeps all its characters, or the gap would show more than the straggler.</summary>
+    private const int ShortestGivingLine = 10;
+
     private readonly Glyph[] _glyphs;
     private readonly List<Line> _lines = [];
 
@@ -87,14 +90,30 @@ internal sealed class TextLayout
             Glyph glyph = _glyphs[i];
             if (glyph.IsLineBreak)
                 return i + 1;
-            if (i > start && LineBreaking.CanBreakBetween(_glyphs[i - 1].Character, glyph.Character))
+            if (i > start && CanBreakBefore(i))
                 lastBreak = i;
             width += glyph.Advance;
             if (width > maxWidth && i > start && glyph.Character != ' ')
-                return lastBreak > start ? lastBreak : i;
+                return lastBreak > start ? AvoidStraggler(start, lastBreak) : i;
         }
         return _glyphs.Length;
     }
+
+    /// <summary>A paragraph's last character is not left on a line by itself: the one before it goes along.</summary>
+    private int AvoidStraggler(int start, int end)
+    {
+        if (end - start < ShortestGivingLine || char.IsAscii((char)_glyphs[end].Character) || !CanBreakBefore(end - 1))
+            return end;
+        for (int i = end + 1; i < _glyphs.Length && !_glyphs[i].IsLineBreak; i++)
+        {
+            if (CanBreakBefore(i))
+                return end;
+        }
+        return end - 1;
+    }
+
+    private bool CanBreakBefore(int index) =>
+        LineBreaking.CanBreakBetween(_glyphs[index - 1].Character, _glyphs[index].Character);
 
     private float WidthOf(int start, int end)
     {

@@ -28,8 +28,8 @@ public static class OfficeShots
         ShowMonth(game, staff: 40, new GameDate(12, 10));
         camera.Shoot("autumn");
 
-        SalarySystem.Instance.BookExpense(ExtraExpenseType.培训费用, "设计部门", 130);
-        game.Tap("chevron_right").Settle();
+        SalarySystem.Instance.BookExpense(ExtraExpenseType.培训费用, "设计部门", 120);
+        game.Tap("NextFloor").Settle();
         camera.Shoot("upstairs-over-budget");
     }
 

@@ -31,17 +31,17 @@ public static class PopupShots
     [Shots]
     public static void Inbox(Camera camera)
     {
-        using var game = TestGame.NewGame().GrownTo(40);
+        using var game = TestGame.NewGame().GrownTo(40).On(new GameDate(12, 5));
         var inbox = MessageSystem.Instance;
         game.PostJob().ScreenResumes(_ => true);
         Candidate candidate = RecruitmentManager.Instance.AllCandidates.Values.First();
-        string everyone = string.Join("\n", EmployeeManager.Instance.ActiveEmployees.Select(it => $"{it.Name}的技术有所提升"));
+        string everyone = string.Join('、', EmployeeManager.Instance.ActiveEmployees.Select(it => it.Name));
 
         Read("interview", () => inbox.StartInterviewMessage(candidate, 0));
         Read("contract", () => inbox.ContractAcceptMessage(candidate, 12, "", 0));
         Read("retirement", () => inbox.RetirementMessage(Someone));
         Read("promotion", () => inbox.PromotionMessage(CareerLevel.中级HR));
-        Read("longest", () => inbox.AbilityChangeMessage(everyone, ""));
+        Read("longest", () => inbox.AbilityChangeMessage(everyone, Someone.Name));
 
         void Read(string state, Action post)
         {

@@ -35,7 +35,7 @@ public static class ReviewShots
     [Shots]
     public static void AnnualAward(Camera camera)
     {
-        using var game = TestGame.NewGame();
+        using var game = TestGame.NewGame().On(new GameDate(9, 12));
         AwardSystem.Instance.SetDebugNominatedAwards([AwardType.International_Product, AwardType.Local_Talent]);
         AwardSystem.Instance.SetDebugWinnedAwards([AwardType.International_Product]);
         View.Panels.ShowAnnualRankingPanel();

@@ -10,7 +10,7 @@ public sealed class Speaker : Widget
     private const float ListeningScale = 0.9f;
     private const float ListeningPlateShade = 0.6f;
 
-    private static readonly Color Shade = Color.Rgb(0xB9BFD4);
+    private static readonly Color Shade = Color.Rgb(0xCAC2C6);
 
     private readonly Image _portrait = new() { Pivot = new Vector2(0.5f, 1) };
     private readonly Button _portraitButton = new() { Margin = (Space.XL, Space.L, Space.XL, 0) };

@@ -9,6 +9,9 @@ internal sealed class MonthDisplay : Column
     private const float LeafWidth = 184;
     private const float QuietAlpha = 0.35f;
 
+    /// <summary>The seasons' own colours are too bright for white lettering.</summary>
+    private const float BandDepth = 0.35f;
+
     private readonly Box _band = new(radius: new Corners(Top: Rounding.Row));
     private readonly Column _nodes = new(Space.XS, justify: Align.Center) { Color = Theme.Paper };
 
@@ -28,7 +31,8 @@ internal sealed class MonthDisplay : Column
     {
         Season season = date.GetSeason();
         MonthText.Text = $"{date.Month}月";
-        _band.Color = ColorCollection.seasonHighlightColors[(int)season];
+        _band.Color = Color.Lerp(
+            ColorCollection.seasonHighlightColors[(int)season], ColorCollection.seasonTextColors[(int)season], BandDepth);
         _nodes.SetChildren(ConfigManager.TimeNode.GetNodesByMonth(date.Month).Take(MostNodes)
             .Select(node => Entry(new Image(node.icon), node.nodeName, Theme.Navy))
             .DefaultIfEmpty(Entry(new Image($"Icons/Seasons/{season}") { Alpha = QuietAlpha }, "照常上班", Theme.Muted)));

@@ -55,8 +55,15 @@ public sealed class UIIdleBubble : Widget
         this.FadeTo(0, FadeDuration);
     }
 
-    /// <summary>A text that needs two lines is shared evenly between them.</summary>
-    private static int LineLengthFor(string text) => text.Length <= CharactersPerLine ? CharactersPerLine : (text.Length + 1) / 2;
+    /// <summary>A text that needs two lines is shared evenly between them, but for a mark that must stay on the first.</summary>
+    private static int LineLengthFor(string text)
+    {
+        if (text.Length <= CharactersPerLine)
+            return CharactersPerLine;
+
+        int half = (text.Length + 1) / 2;
+        return char.IsPunctuation(text[half]) ? half + 1 : half;
+    }
 
     private static Box HoppingDot(int index)
     {

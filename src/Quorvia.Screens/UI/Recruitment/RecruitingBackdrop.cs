@@ -1,6 +1,6 @@
 namespace Quorvia.Screens;
 
-/// <summary>The pool of lamplight in which resumes arrive and are screened.</summary>
+/// <summary>The pool of lamplight in which resumes arrive.</summary>
 public sealed class RecruitingBackdrop : Box
 {
     private static readonly float[] GlowRadii = [760, 620, 480];

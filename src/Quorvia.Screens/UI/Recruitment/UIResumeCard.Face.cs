@@ -13,7 +13,7 @@ public sealed partial class UIResumeCard
     private readonly Heading educationText = new();
     private readonly Heading locationText = new();
     private readonly Heading salaryText = new();
-    private readonly Label experienceText = new Label("", TextSize.Large).TopAligned();
+    private readonly Label experienceText = new Label("", 38) { MinHeight = 116 }.TopAligned();
     private readonly Label introductionText = new Label("", 38).TopAligned();
     private readonly Label nameText2 = new Label("", TextSize.Note, Theme.Slate).RightAligned();
 
@@ -33,7 +33,7 @@ public sealed partial class UIResumeCard
                 Fact("school", "学历", educationText), Fact("pin", "所在地", locationText), Fact("coin", "期望年薪", salaryText),
             },
             Section("briefcase", "工作经历"),
-            experienceText.Height(116),
+            experienceText,
             Section("chat", "自我介绍"),
             introductionText.Grow(),
             nameText2,

@@ -39,7 +39,7 @@ public sealed class UIResumePanel : Widget
             _accept);
         _accept.Caption.OnClick = () => _activeResumes.FirstOrDefault()?.Decide(isAccepted: true);
         _reject.Caption.OnClick = () => _activeResumes.FirstOrDefault()?.Decide(isAccepted: false);
-        Add(new RecruitingBackdrop(), _desk);
+        Add(new Box(Theme.Navy) { new Image("Recruitment/desk") }, _desk);
     }
 
     /// <summary>Where the cards lie.</summary>
