@@ -17,6 +17,22 @@ public sealed class TextTests : StageTest
         Assert.Equal(lines, Show(new TextBlock(text) { FontSize = 40, Width = 160 }).LineCount);
 
     [Theory]
+    [InlineData("一二三四五六七八九十甲。", "一二三四五六七八九\n十甲。")]
+    [InlineData("一二三四五六七八九十甲乙", "一二三四五六七八九十\n甲乙")]
+    [InlineData("一二三四五六七八九，甲。", "一二三四五六七八九，\n甲。")]
+    public void A_last_character_takes_its_neighbour_to_the_next_line(string text, string brokenByHand)
+    {
+        Stage.Backdrop = Color.White;
+        TextBlock block = Show(new TextBlock(text) { FontSize = 40, Width = 400 });
+        using var wrapped = Host.Picture();
+
+        block.Text = brokenByHand;
+        using var expected = Host.Picture();
+
+        Assert.True(wrapped.Bytes.SequenceEqual(expected.Bytes));
+    }
+
+    [Theory]
     [InlineData("<color=red>红</color><size=80%>小</size>", "红小")]
     [InlineData("1<2>0 <i>", "1<2>0 <i>")]
     [InlineData("</color></b>孤", "孤")]
