@@ -18,6 +18,34 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(SKColors.Black, picture.GetPixel(100, 480));
     }
 
+    [Theory]
+    [InlineData(1, 1, 0, 2, 2)]
+    [InlineData(0.5f, 1, 0, 540, 960)]
+    [InlineData(1, 0.5f, 0, 540, 200)]
+    [InlineData(1, 1, 400, 540, 200)]
+    public void What_a_large_box_does_not_hide_is_still_drawn(float alpha, float scale, float y, int seenX, int seenY)
+    {
+        Show(new Widget { new Box(Color.Rgb(0xFF0000)).Size(100).At(seenX - 50, seenY - 50) });
+        Widget front = Show(new Widget { new Box(Color.Black, radius: 100) });
+        (front.Alpha, front.Scale, front.Y) = (alpha, scale, y);
+
+        using SKBitmap picture = Host.Picture(1080, 1920);
+
+        Assert.InRange(picture.GetPixel(seenX, seenY).Red, 120, 255);
+    }
+
+    [Fact]
+    public void A_flattened_widget_scales_about_its_pivot_and_fades_as_one()
+    {
+        Widget panel = Show(new Box(Color.White) { new Box(Color.White) }.Size(400).At(100, 100));
+        (panel.Flatten, panel.Scale, panel.Alpha) = (true, 0.5f, 0.5f);
+
+        using SKBitmap picture = Host.Picture(1080, 1920);
+
+        Assert.InRange(picture.GetPixel(205, 395).Red, 126, 130);
+        Assert.Equal(SKColors.Black, picture.GetPixel(195, 405));
+    }
+
     [Fact]
     public void An_image_keeps_its_proportions_and_can_be_tinted_greyed_and_rounded()
     {
