@@ -8,9 +8,15 @@ internal static class Errands
     private const int Seed = 1;
     private const int FewestColours = 500;
     private const int MostActs = 400;
-    private const int MostMonthsForAHire = 9;
+    private const int MostStepsToAHire = 16;
 
     private static IReadOnlyList<Employee> Staff => EmployeeManager.Instance.ActiveEmployees;
+
+    private static bool HasCandidate => RecruitmentManager.Instance.AllCandidates.Values
+        .Any(candidate => candidate.state is candidateState.待面试 or candidateState.待回复);
+
+    private static bool CanPostJob => GameManager.Instance.CurrentGlobalData.actionPoint
+        >= ConfigManager.Channel.GetChannelInfo(ChannelType.Platform_Normal)!.actionPointCost;
 
     public static void Run(Errand errand, WindowHost game)
     {
@@ -35,14 +41,17 @@ internal static class Errands
         int founders = Staff.Count;
         game.FollowGuide();
         InviteOne(game).FollowGuide();
-        for (int months = 0; Staff.Count <= founders; months++)
+        for (int steps = 0; Staff.Count <= founders; steps++)
         {
-            if (months == MostMonthsForAHire)
+            if (steps == MostStepsToAHire)
                 throw new InvalidOperationException("Nobody could be hired.");
-            if (!HasCandidate(game))
-                InviteOne(game.PostJob());
-            if (!FollowUpCandidate(game))
+            if (FollowUpCandidate(game))
+                continue;
+
+            if (HasCandidate || !CanPostJob)
                 EndMonth(game);
+            else
+                InviteOne(game.PostJob());
         }
 
         // Nothing is saved on quitting: the hire is kept by the next month's save.
@@ -55,9 +64,6 @@ internal static class Errands
         Candidate invited = resumes.Find(candidate => !candidate.flag_unqualified) ?? resumes[0];
         return game.ScreenResumes(candidate => candidate == invited);
     }
-
-    private static bool HasCandidate(HeadlessHost game) => RecruitmentManager.Instance.AllCandidates.Values
-        .Any(candidate => candidate.state is candidateState.待面试 or candidateState.待回复);
 
     /// <returns>False when the inbox holds nothing about a candidate.</returns>
     private static bool FollowUpCandidate(HeadlessHost game)
