@@ -23,7 +23,7 @@ public sealed class UIAnnualAward : FullStage
     private readonly Image spotLightCanvas = new("Stages/Spotlight");
     private readonly Image flashLightCanvas = new("Stages/Flashes");
     private readonly Image sparklesCanvas = new Image("Stages/Sparkles").At(Anchor.Top, y: 520);
-    private readonly Confetti _confetti = new(count: 140);
+    private readonly Confetti _confetti = new(Confetti.Storm);
     private readonly Label speechText = new Label("", TextSize.Body, Theme.Cream).Centered().Size(TextWidth, 200);
     private readonly Label winnerText = new Heading("", 84).Centered().Literal().Width(940);
     private readonly Label commentText = new Label("", TextSize.Body, Theme.Cream).Centered().TopAligned().Size(900, 170);

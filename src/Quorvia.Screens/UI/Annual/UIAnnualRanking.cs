@@ -28,7 +28,7 @@ public sealed class UIAnnualRanking : FullStage
     private readonly UIRankingEntry playerEntry = new(PlayerEntryHeight);
     private readonly Box entryShadow = new(Theme.Night.WithAlpha(0.45f), Rounding.Card) { Margin = -8, Y = 16 };
     private readonly Widget _floatingRow;
-    private readonly Confetti _confetti = new(count: 140);
+    private readonly Confetti _confetti = new(Confetti.Storm);
 
     public UIAnnualRanking() : base("Ranking", "继续")
     {

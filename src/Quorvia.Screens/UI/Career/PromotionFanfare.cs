@@ -12,7 +12,7 @@ public sealed class PromotionFanfare : Widget
     {
         var rays = new Image("Stages/Rays").At(Anchor.Center, y: -90);
         var emblem = new CareerEmblem(640).At(Anchor.Center);
-        var confetti = new Confetti(count: 140);
+        var confetti = new Confetti(Confetti.Storm);
         emblem.Show(level);
         Add(new Scrim(Leave) { Color = Theme.Navy, BottomColor = Theme.Night },
             rays,

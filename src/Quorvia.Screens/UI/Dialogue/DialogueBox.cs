@@ -5,12 +5,11 @@ public sealed class DialogueBox : Button
 {
     private const float TypingSpeed = 100;
     private const float IndicatorMoveDistance = 20;
-    private const float IndicatorAnimDuration = 1;
     private const float ShortestPaper = 230;
     private const float ResizeDuration = 0.1f;
 
     private readonly Label dialogueText = new Label("", 38).TopAligned().Margin((Space.L, 68, Space.L, 52));
-    private readonly Icon nextPageIndicator = new Icon("triangle_down", 44, Theme.GoldDeep).At(Anchor.BottomRight);
+    private readonly NextPageMark nextPageIndicator = new(44, IndicatorMoveDistance);
 
     /// <summary>Only as tall as the page. The box around it keeps its size, so that a resting pointer can click on.</summary>
     private readonly Box _paper = Card.Dress(new Box()).Height(ShortestPaper).At(Anchor.TopEdge).ClickThrough();
@@ -79,12 +78,5 @@ public sealed class DialogueBox : Button
         UpdatePageIndicator();
     }
 
-    private void UpdatePageIndicator()
-    {
-        nextPageIndicator.Active = Interactable;
-        nextPageIndicator.KillTweens();
-        nextPageIndicator.Y = 0;
-        if (Interactable)
-            nextPageIndicator.MoveYTo(IndicatorMoveDistance, IndicatorAnimDuration).Ease(Ease.InOutSine).Yoyo();
-    }
+    private void UpdatePageIndicator() => nextPageIndicator.Invite(Interactable);
 }

@@ -17,6 +17,9 @@ public sealed class Bar : Box
     /// <summary>When set, the fill runs from <see cref="FillColor"/> at the top to this colour at the bottom.</summary>
     public Color? FillBottomColor { get; set; }
 
+    /// <summary>How full a bar is, from 0 to 1. Any part of nothing is nothing.</summary>
+    public static float Share(float part, float whole) => whole == 0 ? 0 : Math.Clamp(part / whole, 0, 1);
+
     public Tween FillTo(float value, float duration) =>
         Tween.To(() => Value, now => Value = now, value, duration).For(this, TweenChannel.Resize);
 

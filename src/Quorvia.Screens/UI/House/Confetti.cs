@@ -3,6 +3,9 @@ namespace Quorvia.Screens;
 /// <summary>Scraps of coloured paper that flutter down through this widget's box, once for every burst.</summary>
 public sealed class Confetti(int count = 60, float duration = 3.2f) : Widget
 {
+    /// <summary>The scraps that it takes to fill the whole screen.</summary>
+    public const int Storm = 140;
+
     /// <summary>The share of a burst within which all scraps set off.</summary>
     private const float StartSpread = 0.4f;
     private const float Sway = 36;

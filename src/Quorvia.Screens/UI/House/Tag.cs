@@ -21,6 +21,9 @@ public sealed class Tag : Box
 
     public void Show(Department department) => Show(department.ToString(), Theme.Of(department));
 
+    /// <summary>The department by its full name, such as 开发部.</summary>
+    public void ShowInFull(Department department) => Show($"{department}部", Theme.Of(department));
+
     protected override bool Catches(Vector2 localPoint) => false;
 
     public static Color InkOn(Color fill) => 0.3f * fill.R + 0.59f * fill.G + 0.11f * fill.B > 0.62f ? Theme.Navy : Color.White;

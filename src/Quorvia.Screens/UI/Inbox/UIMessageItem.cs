@@ -110,8 +110,7 @@ public sealed class UIMessageItem : Button
                 });
                 break;
             case MessageInteractionType.ConfirmCancel:
-                UIManager.Instance.ShowMessageConfirmPopup(
-                    message, () => inbox.HandleMessageAction(message, true), () => inbox.HandleMessageAction(message, false));
+                UIManager.Instance.AskForDecision(message);
                 break;
             default:
                 Discard("消息交互类型错误");

@@ -11,6 +11,12 @@ public sealed partial class UIManager
     public void ShowMessageConfirmPopup(Message message, Action? onConfirm, Action? onCancel = null) =>
         Show(messageConfirmPopup, () => messageConfirmPopup.SetupForMessage(message, onConfirm, onCancel));
 
+    /// <summary>Hands either answer to the inbox.</summary>
+    public void AskForDecision(Message message) => ShowMessageConfirmPopup(
+        message,
+        onConfirm: () => MessageSystem.Instance.HandleMessageAction(message, isConfirmed: true),
+        onCancel: () => MessageSystem.Instance.HandleMessageAction(message, isConfirmed: false));
+
     public void HideMessageConfirmPopup() => Hide(messageConfirmPopup);
 
     public void ShowConfirmOnlyPopup(Message message, Action? onConfirm) =>

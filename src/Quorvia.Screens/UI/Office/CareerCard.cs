@@ -42,8 +42,7 @@ internal sealed class CareerCard : CardButton
         CareerSystem career = CareerSystem.Instance;
         float required = career.GetCurrentLevelData()?.requiredCareerProgress ?? 0;
         levelUpImage.Active = career.CanPromote();
-        careerProgressBarImage.Value = career.CurrentCareerLevel == CareerLevel.HR主管 ? 1
-            : required == 0 ? 0
-            : career.CurrentCareerProgress / required;
+        careerProgressBarImage.Value =
+            career.CurrentCareerLevel == CareerLevel.HR主管 ? 1 : Bar.Share(career.CurrentCareerProgress, required);
     }
 }

@@ -84,7 +84,7 @@ internal sealed class StatusBar : Column
         int performance = PerformanceSystem.Instance.currentYearlyPerformance;
         int target = PerformanceSystem.Instance.currentYearlyTarget;
         progressBarText.Text = $"{performance}/{target}";
-        progressBarImage.Value = Share(performance, target);
+        progressBarImage.Value = Bar.Share(performance, target);
     }
 
     public void ShowSalary()
@@ -92,13 +92,11 @@ internal sealed class StatusBar : Column
         SalarySystem salary = SalarySystem.Instance;
         float expenditure = salary.GetCurrentExpenditure();
         salaryRatioText.Text = $"{expenditure:F1}/{salary.SalaryCap:F1}万";
-        salaryBarImage.Value = (SalaryBarStart + SalaryBarTravel * Share(expenditure, salary.SalaryCap)) / SalaryBarWidth;
+        salaryBarImage.Value = (SalaryBarStart + SalaryBarTravel * Bar.Share(expenditure, salary.SalaryCap)) / SalaryBarWidth;
         salaryBarImage.FillColor = salary.GetSalarySpaceRatio() > SalaryAlertRatio
             ? ColorCollection.salaryBarAlert
             : ColorCollection.salaryBarNormal;
     }
-
-    private static float Share(float part, float whole) => whole == 0 ? 0 : Math.Clamp(part / whole, 0, 1);
 
     private static T Chip<T>(T box, Corners radius) where T : Box
     {

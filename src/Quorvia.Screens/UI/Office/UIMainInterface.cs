@@ -25,7 +25,7 @@ public sealed class UIMainInterface : Box, IMainView
     public UIMainInterface() : base(Theme.Cream)
     {
         _floors = new OfficeFloors(Click.Big(OpenRecruitment));
-        EmployeeButton = new NavyButton("员工", Click.Big(() => UIManager.Instance.ShowCompanyInfoPanel(0)), "people")
+        EmployeeButton = new NavyButton("员工", Click.Big(OpenStaffList), "people")
         {
             empCornerMarkText.Float(Anchor.TopRight, 16, -24),
         };
@@ -161,6 +161,8 @@ public sealed class UIMainInterface : Box, IMainView
         UIManager.Instance.ShowCareerPanel();
         AudioManager.Instance.PlaySFX(SoundType.Button_Big);
     }
+
+    private static void OpenStaffList() => UIManager.Instance.ShowCompanyInfoPanel(UICompanyInfoPanel.EmployeeTab);
 
     private static void OpenRecruitment() => UIManager.Instance.ShowRecruitmentPanel();
 

@@ -8,6 +8,5 @@ public sealed class BarScale(IReadOnlyCollection<int> values, float spread)
     private readonly int _min = values.DefaultIfEmpty().Min();
     private readonly int _max = values.DefaultIfEmpty().Max();
 
-    public float WidthOf(int value) =>
-        Shortest + spread * (_max == _min ? 0 : Math.Clamp((float)(value - _min) / (_max - _min), 0, 1));
+    public float WidthOf(int value) => Shortest + spread * Bar.Share(value - _min, _max - _min);
 }

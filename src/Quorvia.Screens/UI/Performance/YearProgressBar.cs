@@ -38,8 +38,7 @@ public sealed class YearProgressBar : Column
         return progressBarImage.FillTo(ShareOfTarget(Performance.currentYearlyPerformance), AnimDuration);
     }
 
-    private static float ShareOfTarget(int total) =>
-        Performance.currentYearlyTarget == 0 ? 0 : Math.Clamp((float)total / Performance.currentYearlyTarget, 0, 1);
+    private static float ShareOfTarget(int total) => Bar.Share(total, Performance.currentYearlyTarget);
 
     private void Show(int total, float gainAlpha)
     {

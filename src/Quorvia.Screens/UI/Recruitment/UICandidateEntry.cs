@@ -68,7 +68,7 @@ public sealed class UICandidateEntry : CardButton
 
         portraitImage.Show(candidate.portraitID, candidate.department);
         nameText.Text = candidate.Name;
-        deptText.Show($"{candidate.department}部", Theme.Of(candidate.department));
+        deptText.ShowInFull(candidate.department);
         stageText.Text = $"{candidate.stage}候选人";
         channelText.Text = "来自" + Candidate.ChannelName[candidate.sourceChannel];
         salaryText.Text = candidate.salary > 1

@@ -57,15 +57,13 @@ public sealed partial class UIRecruitmentPanel
 
     private void OpenContract(Candidate candidate)
     {
-        MessageSystem inbox = MessageSystem.Instance;
-        if (inbox.GetMessageByCandidate(candidate, MessageType.AcceptContract) is not { } message)
+        if (MessageSystem.Instance.GetMessageByCandidate(candidate, MessageType.AcceptContract) is not { } message)
         {
             Logger.Log($"未找到候选人 {candidate.Name} 的合同确认消息", LogLevel.Error);
             return;
         }
 
         Hide();
-        UIManager.Instance.ShowMessageConfirmPopup(
-            message, () => inbox.HandleMessageAction(message, true), () => inbox.HandleMessageAction(message, false));
+        UIManager.Instance.AskForDecision(message);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class UIResumeCard
         _header.Color = Theme.TintOf(candidate.department);
         portraitImage.Show(candidate.portraitID, candidate.department).Color = Theme.Paper;
         nameText1.Text = nameText2.Text = candidate.Name;
-        deptText.Show($"{candidate.department}部", Theme.Of(candidate.department));
+        deptText.ShowInFull(candidate.department);
         stageText.Text = $"{candidate.stage}员工";
         genderText.Text = candidate.gender.ToString();
         ageText.Text = $"{candidate.age}岁";

@@ -21,7 +21,7 @@ public sealed class BudgetGauge : Widget
 
     public void Show(int cap, float salaries, float expenditure)
     {
-        float HeightOf(float amount) => cap == 0 ? 0 : FullHeight * Math.Clamp(amount / cap, 0, 1);
+        float HeightOf(float amount) => FullHeight * Bar.Share(amount, cap);
 
         float salaryTop = salaryBar.Height = HeightOf(salaries);
         float extraTop = extraBar.Height = HeightOf(expenditure);

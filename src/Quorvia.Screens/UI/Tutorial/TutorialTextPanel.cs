@@ -5,11 +5,9 @@ public sealed class TutorialTextPanel : Widget
 {
     private const float TextSpeed = 20;
     private const float IndicatorMoveDistance = 15;
-    private const float IndicatorAnimDuration = 1;
 
     private readonly Label dialogueText = new Label().TopAligned();
-    private readonly Icon nextPageIndicator =
-        new Icon("triangle_down", 40, Theme.GoldDeep).At(Anchor.BottomRight).Margin(Space.M);
+    private readonly NextPageMark nextPageIndicator = new NextPageMark(40, IndicatorMoveDistance).Margin(Space.M);
 
     public TutorialTextPanel()
     {
@@ -27,16 +25,14 @@ public sealed class TutorialTextPanel : Widget
     {
         TypeTextAnimation.CompleteType(dialogueText);
         dialogueText.Text = "";
-        nextPageIndicator.KillTweens();
-        (nextPageIndicator.Active, nextPageIndicator.Y) = (false, 0);
+        nextPageIndicator.Invite(false);
     }
 
     /// <param name="continuesOnClick">Whether to show the mark that asks for a click.</param>
     public void Type(string text, bool continuesOnClick)
     {
         TypeTextAnimation.TypeText(dialogueText, text, TextSpeed);
-        nextPageIndicator.Active = continuesOnClick;
-        nextPageIndicator.MoveYTo(IndicatorMoveDistance, IndicatorAnimDuration).Ease(Ease.InOutSine).Yoyo();
+        nextPageIndicator.Invite(continuesOnClick);
     }
 
     public void CompleteTyping() => TypeTextAnimation.CompleteType(dialogueText);

@@ -34,7 +34,7 @@ public sealed class EmployeeHeader : Row
         portraitImageTop.PopulateBase(employee);
         nameText.Text = employee.Name;
         IDText.Text = employee.GetDisplayID();
-        deptText.Show($"{employee.department}部", Theme.Of(employee.department));
+        deptText.ShowInFull(employee.department);
         rankText.Show(employee.rank.ToString(), employee.rank switch
         {
             EmployeeRank.主管 => Theme.Gold,
