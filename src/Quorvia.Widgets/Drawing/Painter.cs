@@ -20,22 +20,9 @@ public sealed partial class Painter(SKCanvas canvas, float pixelsPerUnit) : IDis
     private readonly SKPaint _spritePaint = new();
     private float _alpha = 1;
 
-    /// <summary>For shapes that the painter lacks; draw them with <see cref="Brush"/> or <see cref="Pen"/>.</summary>
-    public SKCanvas Canvas => canvas;
-
     /// <summary>The scale and opacity that the present widget has inherited; null while it is turned.</summary>
     internal (float Scale, float Alpha)? Pose =>
         canvas.TotalMatrix is { SkewX: 0, ScaleX: > 0 } matrix ? (matrix.ScaleX, _alpha) : null;
-
-    /// <summary>A filling paint, valid until the next call.</summary>
-    public SKPaint Brush(Color color) => Paint(color, SKPaintStyle.Fill);
-
-    /// <summary>A stroking paint with round ends, valid until the next call.</summary>
-    public SKPaint Pen(Color color, float width)
-    {
-        _paint.StrokeWidth = width;
-        return Paint(color, SKPaintStyle.Stroke);
-    }
 
     public void Fill(Rect box, Color color, Corners radius = default)
     {
@@ -67,6 +54,14 @@ public sealed partial class Painter(SKCanvas canvas, float pixelsPerUnit) : IDis
         canvas.ClipRect(new SKRect(box.X - 1, box.Bottom - corner, box.Right + 1, box.Bottom + depth + 1));
         Fill(box.Shift(0, depth), color, radius);
         canvas.Restore();
+    }
+
+    /// <summary>Fills what lies between two shapes, the second of which lies inside the first.</summary>
+    public void FillBetween((Rect Box, Corners Radius) outer, (Rect Box, Corners Radius) inner, Color color)
+    {
+        using SKRoundRect around = outer.Box.ToSkia(outer.Radius);
+        using SKRoundRect hole = inner.Box.ToSkia(inner.Radius);
+        canvas.DrawRoundRectDifference(around, hole, Brush(color));
     }
 
     public void Circle(Vector2 center, float radius, Color color) => canvas.DrawCircle(center.ToSkia(), radius, Brush(color));
@@ -174,6 +169,16 @@ public sealed partial class Painter(SKCanvas canvas, float pixelsPerUnit) : IDis
         canvas.ResetMatrix();
         canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, _spritePaint);
         canvas.Restore();
+    }
+
+    /// <summary>A filling paint, valid until the next call.</summary>
+    private SKPaint Brush(Color color) => Paint(color, SKPaintStyle.Fill);
+
+    /// <summary>A stroking paint with round ends, valid until the next call.</summary>
+    private SKPaint Pen(Color color, float width)
+    {
+        _paint.StrokeWidth = width;
+        return Paint(color, SKPaintStyle.Stroke);
     }
 
     private SKPaint Paint(Color color, SKPaintStyle style)

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quorvia.Screens;
 
 /// <summary>Darkens the screen but for a soft-edged hole, and takes every click unless the hole is open to them.</summary>
@@ -31,23 +29,14 @@ public sealed class UITutorialMask : Button
             return;
         }
 
-        const float band = (float)EdgeSoftness / EdgeBands;
-        FillBetween(painter, Rounded(LocalBox, 0), HoleGrownBy(EdgeSoftness), Shade);
+        const float Band = (float)EdgeSoftness / EdgeBands;
+        painter.FillBetween((LocalBox, 0), HoleGrownBy(EdgeSoftness), Shade);
         for (int i = 0; i < EdgeBands; i++)
         {
             Color shade = Shade.WithAlpha(Shade.A * (i + 0.5f) / EdgeBands);
-            FillBetween(painter, HoleGrownBy((i + 1) * band), HoleGrownBy(i * band), shade);
+            painter.FillBetween(HoleGrownBy((i + 1) * Band), HoleGrownBy(i * Band), shade);
         }
     }
 
-    private SKRoundRect HoleGrownBy(float by) => Rounded(_hole.Inflate(by), CornerRadius + by);
-
-    private static SKRoundRect Rounded(Rect box, float radius) => new(SKRect.Create(box.X, box.Y, box.Width, box.Height), radius);
-
-    private static void FillBetween(Painter painter, SKRoundRect outer, SKRoundRect inner, Color color)
-    {
-        using (outer)
-        using (inner)
-            painter.Canvas.DrawRoundRectDifference(outer, inner, painter.Brush(color));
-    }
+    private (Rect, Corners) HoleGrownBy(float by) => (_hole.Inflate(by), CornerRadius + by);
 }
