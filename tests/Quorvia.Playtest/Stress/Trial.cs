@@ -3,7 +3,7 @@ namespace Quorvia.Playtest;
 /// <summary>One way of trying to break the game, as a series of numbered cases that can be run in any number.</summary>
 public abstract class Trial : IDisposable
 {
-    private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("quorvia-");
+    private readonly ScratchFolder _scratch = new();
 
     /// <summary>How many cases the long form has.</summary>
     public abstract int FullCount { get; }
@@ -11,7 +11,7 @@ public abstract class Trial : IDisposable
     /// <summary>What there is to say after the last case, besides the count of each outcome.</summary>
     public virtual string Remarks => "";
 
-    protected string DataFolder => _scratch.FullName;
+    protected string DataFolder => _scratch.Path;
 
     protected string SlotFile => Path.Combine(DataFolder, "savegame_1.json");
 
@@ -28,7 +28,7 @@ public abstract class Trial : IDisposable
 
     public virtual void Dispose()
     {
-        _scratch.Delete(recursive: true);
+        _scratch.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -36,7 +36,7 @@ public abstract class Trial : IDisposable
 
     private protected WatchedGame Launch(int seed) => new(new PlayReport(GetType().Name, seed), Notes, DataFolder);
 
-    protected void EmptyDataFolder() => Array.ForEach(_scratch.GetFiles(), file => file.Delete());
+    protected void EmptyDataFolder() => Array.ForEach(Directory.GetFiles(DataFolder), File.Delete);
 
     protected void Require(bool holds, string complaint)
     {

@@ -2,17 +2,17 @@ namespace Quorvia.Screens.Tests;
 
 public sealed class HouseWidgetTests : IDisposable
 {
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory("quorvia-").FullName;
+    private readonly ScratchFolder _dataFolder = new();
     private readonly HeadlessHost _host;
     private readonly List<string> _calls = [];
 
     public HouseWidgetTests() =>
-        _host = new HeadlessHost(new RuntimeOptions { DataFolder = _dataFolder }, scene => scene.Add(new WidgetStage()));
+        _host = new HeadlessHost(new RuntimeOptions { DataFolder = _dataFolder.Path }, scene => scene.Add(new WidgetStage()));
 
     public void Dispose()
     {
         _host.Dispose();
-        Directory.Delete(_dataFolder, recursive: true);
+        _dataFolder.Dispose();
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Quorvia.Playtest;
 
 /// <summary>A temporary folder that goes with all it holds.</summary>
-internal sealed class ScratchFolder : IDisposable
+public sealed class ScratchFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("quorvia-").FullName;
 
