@@ -88,7 +88,7 @@ public sealed class Story
     public void ChoosePathString(string path)
     {
         RefuseWhileRunning();
-        var target = _code.Root.Find(path) ?? throw new StoryException($"The story has no knot or stitch '{path}'.");
+        Position target = _code.Root.Find(path) ?? throw new StoryException($"The story has no knot or stitch '{path}'.");
         BeginTurn();
         _interpreter.Restart(target);
     }

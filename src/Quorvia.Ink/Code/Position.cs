@@ -20,7 +20,7 @@ internal readonly record struct Position(Block Block, int Index)
     /// <summary>The place that follows, or null at the end of a side branch or of the story.</summary>
     public Position? Next()
     {
-        var (block, index) = (Block, Index + 1);
+        (Block block, int index) = (Block, Index + 1);
         while (index >= block.Instructions.Count)
         {
             if (block.Parent is null || block.Index < 0)

@@ -78,20 +78,20 @@ internal sealed class StoryReader
     private Block ReadBlock(JsonElement array, Block? parent, int index, string? name)
     {
         var elements = array.EnumerateArray().ToList();
-        var members = elements.Last() is { ValueKind: not JsonValueKind.Null } last
+        ILookup<string, JsonElement>? members = elements.Last() is { ValueKind: not JsonValueKind.Null } last
             ? last.EnumerateObject().ToLookup(member => member.Name, member => member.Value)
             : null;
         name ??= members?["#n"].Select(Text).FirstOrDefault();
-        var counting = members?["#f"].Select(flags => (Counting)flags.GetInt32()).FirstOrDefault() ?? Counting.None;
+        Counting counting = members?["#f"].Select(flags => (Counting)flags.GetInt32()).FirstOrDefault() ?? Counting.None;
 
         var block = new Block(parent, index, name, counting);
         _root ??= block;
         if (name is not null)
             parent?.NamedChildren[name] = block;
 
-        foreach (var element in elements.SkipLast(1))
+        foreach (JsonElement element in elements.SkipLast(1))
             block.Instructions.Add(ReadInstruction(element, block));
-        foreach (var branch in members?.Where(member => member.Key is not ("#n" or "#f")) ?? [])
+        foreach (IGrouping<string, JsonElement> branch in members?.Where(member => member.Key is not ("#n" or "#f")) ?? [])
             ReadBlock(branch.Last(), block, -1, branch.Key);
         return block;
     }
@@ -117,7 +117,7 @@ internal sealed class StoryReader
         ['^', .. var text] => new Instruction.Literal(text),
         "\n" => new Instruction.Literal(word),
         "void" => new Instruction.Literal(Value.Void),
-        _ when Commands.TryGetValue(word, out var command) => new Instruction.Plain(command),
+        _ when Commands.TryGetValue(word, out Command command) => new Instruction.Plain(command),
         _ when Operators.IsUnary(word) || Operators.IsBinary(word) => new Instruction.Operator(word),
         "thread" => throw Refusal("uses threads, which are not supported"),
         "listInt" or "range" or "lrnd" or "L^" => throw ListRefusal(),
@@ -166,7 +166,7 @@ internal sealed class StoryReader
     }
 
     private static JsonElement? Member(JsonElement owner, string name) =>
-        owner.TryGetProperty(name, out var value) ? value : null;
+        owner.TryGetProperty(name, out JsonElement value) ? value : null;
 
     private static bool IsSet(JsonElement owner, string name) => Member(owner, name)?.GetBoolean() ?? false;
 

@@ -40,7 +40,7 @@ internal static class BuiltIns
     {
         long itemCount = Value.ToWhole(state.Pop());
         long visit = Value.ToWhole(state.Pop());
-        var block = CurrentBlock(state);
+        Block block = CurrentBlock(state);
         if (itemCount < 1 || itemCount > block.Instructions.Count)
             throw new StoryException($"This shuffle can't have {itemCount} items.");
 

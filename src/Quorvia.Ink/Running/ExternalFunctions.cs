@@ -29,8 +29,8 @@ internal sealed class ExternalFunctions(StoryCode code)
 
     public object Call(string name, object[] arguments)
     {
-        var function = _bindings[name].Function;
-        var parameters = function.GetType().GetMethod(nameof(Action.Invoke))!.GetParameters();
+        Delegate function = _bindings[name].Function;
+        ParameterInfo[] parameters = function.GetType().GetMethod(nameof(Action.Invoke))!.GetParameters();
         if (parameters.Length != arguments.Length)
             throw new StoryException($"'{name}' is called with {arguments.Length} arguments but bound with {parameters.Length}.");
 

@@ -53,7 +53,7 @@ internal sealed class Interpreter(StoryCode code, ExternalFunctions externals, D
     /// </summary>
     public bool TryStepAhead()
     {
-        var instruction = EnterBlocks();
+        Instruction? instruction = EnterBlocks();
         if (instruction is Instruction.CallExternal call && externals.HasSideEffects(call.Name))
             return false;
 
@@ -70,7 +70,7 @@ internal sealed class Interpreter(StoryCode code, ExternalFunctions externals, D
 
     private Instruction? EnterBlocks()
     {
-        var position = State.Frame.Position!.Value;
+        Position position = State.Frame.Position!.Value;
         while (position.NestedBlock is { } block)
         {
             State.Visits = State.Visits.Enter(block, State.Turn);
@@ -285,7 +285,7 @@ internal sealed class Interpreter(StoryCode code, ExternalFunctions externals, D
 
     private void OfferChoice(Instruction.OfferChoice choice)
     {
-        var (target, traits) = choice;
+        (Link target, ChoiceTraits traits) = choice;
         var tags = new List<string>();
         bool isAllowed = !traits.HasFlag(ChoiceTraits.Condition) || Value.IsTrue(State.Pop());
         string bracketText = traits.HasFlag(ChoiceTraits.BracketText) ? PopChoiceText(tags) : "";

@@ -20,7 +20,7 @@ internal static class LineReader
     // Returns the state to go back to, or null when the flow has stopped and its present state stands.
     private static StoryState? RunAhead(Interpreter interpreter)
     {
-        var state = interpreter.State;
+        StoryState state = interpreter.State;
         StoryState? lineEnd = null;
         while (state.CanContinue)
         {

@@ -58,7 +58,7 @@ internal sealed class Output
         if (start < 0)
             throw new StoryException("A string or a tag ends that never began.");
 
-        var captured = _pieces[start..];
+        List<object> captured = _pieces[start..];
         _openStrings -= captured.Count(piece => piece is Mark.BeginString);
         RemoveFrom(start, _ => true);
         return string.Concat(captured.OfType<string>());
@@ -108,7 +108,7 @@ internal sealed class Output
     {
         var text = new StringBuilder();
         var tags = new List<StringBuilder>();
-        var receiver = text;
+        StringBuilder receiver = text;
         foreach (object piece in _pieces)
         {
             if (piece is string part)
@@ -119,7 +119,7 @@ internal sealed class Output
                 receiver = text;
         }
 
-        var tagTexts = tags.Where(tag => tag.Length > 0).Select(tag => Whitespace.Tidy(tag.ToString()));
+        IEnumerable<string> tagTexts = tags.Where(tag => tag.Length > 0).Select(tag => Whitespace.Tidy(tag.ToString()));
         return (Whitespace.Tidy(text.ToString()), [.. tagTexts]);
     }
 }

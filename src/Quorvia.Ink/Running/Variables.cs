@@ -13,7 +13,7 @@ internal readonly struct Variables(StoryState state, StoryCode code)
 
     public object Read(string name)
     {
-        var (home, depth) = Locate(name);
+        (string home, int? depth) = Locate(name);
         if ((depth is null ? state.Globals : FrameAt(depth.Value).Temporaries).TryGetValue(home, out object? value))
             return value;
 
@@ -26,7 +26,7 @@ internal readonly struct Variables(StoryState state, StoryCode code)
 
     public void Assign(string name, object value)
     {
-        var home = Locate(name);
+        Reference home = Locate(name);
         if (home.Depth is null && !state.Globals.ContainsKey(home.Name))
             throw Missing(home.Name);
         Store(home, value);

@@ -24,9 +24,9 @@ internal sealed record Visits(ImmutableDictionary<Block, int> Counts, ImmutableD
     /// <summary>Counts the blocks that a jump lands within. A knot that jumps within itself is not visited anew.</summary>
     public Visits Jump(Position? from, Position to, int turn)
     {
-        var left = from?.NestedBlock ?? from?.Block;
-        var visits = this;
-        var block = to.IsBeforeBlock ? to.Block.Parent : to.Block;
+        Block? left = from?.NestedBlock ?? from?.Block;
+        Visits visits = this;
+        Block? block = to.IsBeforeBlock ? to.Block.Parent : to.Block;
         bool atStart = (to.IsBeforeBlock ? to.Block.Index : to.Index) == 0;
         while (block is not null && (block.Counting.HasFlag(Counting.OnlyAtStart) || left is null || !left.IsWithin(block)))
         {

@@ -43,7 +43,7 @@ internal static class Operators
 
     private static object OnNumbers(string symbol, Number first, Number second)
     {
-        var (left, right) = (first.Value, second.Value);
+        (double left, double right) = (first.Value, second.Value);
         return symbol switch
         {
             "+" => Result(left + right),

@@ -87,7 +87,7 @@ public sealed partial class EmployeeManager : SceneObject, ISaveable
         if (hidden.Count == 0)
             return "";
 
-        var (name, reveal) = Rng.Rules.Pick(hidden);
+        (string name, Action reveal) = Rng.Rules.Pick(hidden);
         reveal();
         return name;
     }

@@ -100,7 +100,7 @@ public abstract class BaseDialogueManager : SceneObject, IDialogueHandler
         }
 
         // A story's own shuffles only vary its wording.
-        var story = _currentStory = new Story(json, seed: Rng.Looks.Range(0, short.MaxValue));
+        Story story = _currentStory = new Story(json, seed: Rng.Looks.Range(0, short.MaxValue));
         View.Dialogue.SetCurrentHandler(this);
         story.BindExternalFunction("GetText", GetText);
         BindExternalFunctions(story);

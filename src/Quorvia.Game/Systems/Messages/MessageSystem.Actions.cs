@@ -123,7 +123,7 @@ public sealed partial class MessageSystem
 
     private static Outcome StartBondTalk(Message message)
     {
-        var trigger = message.GetAssociatedData<BondDialogueTrigger>();
+        BondDialogueTrigger trigger = message.GetAssociatedData<BondDialogueTrigger>();
         return WithEmployee(
             message,
             employee => BondDialogue.Instance.StartBondDialogue(employee, trigger),

@@ -61,13 +61,13 @@ internal static class SaveCheck
     {
         Require(branch.CompletedPlansPerMonth is null or { Length: GameDate.MonthsInYear });
         Require(branch.CompletedPlansPerMonth?.All(IsSoundTally) != false && branch.BranchEventLogs?.All(IsText) != false);
-        foreach (var employee in (branch.BranchEmployees ?? []).Concat(branch.FormerBranchEmployees ?? []))
+        foreach (BranchEmployee employee in (branch.BranchEmployees ?? []).Concat(branch.FormerBranchEmployees ?? []))
         {
             Require(Enum.IsDefined(employee.department) && Enum.IsDefined(employee.stage));
             Require(IsText(employee.Name) && employee.eventLogs.All(IsText) && IsSoundTally(employee.currentScore));
         }
 
-        foreach (var plan in branch.ActivePlans ?? [])
+        foreach (BranchRecruitmentPlan plan in branch.ActivePlans ?? [])
             Require(Enum.IsDefined(plan.targetDepartment) && plan.requirements?.All(IsSound) != false);
     }
 

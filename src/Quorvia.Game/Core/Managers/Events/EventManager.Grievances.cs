@@ -78,7 +78,7 @@ public sealed partial class EventManager
         if (!CheckNegativeEventGlobalCooldown())
             return;
 
-        foreach (var (type, chance) in GroundsOf(emp).OrderByDescending(ground => ground.Chance))
+        foreach ((EventType type, float chance) in GroundsOf(emp).OrderByDescending(ground => ground.Chance))
         {
             if (Rng.Rules.RollPercent(chance))
             {

@@ -43,7 +43,7 @@ public sealed partial class InterviewManager
 
     private string GetFeedbackText(string feedbackKey)
     {
-        var feedback = Weigh(feedbackKey, _currentCandidate);
+        (float Effect, string TextKey)? feedback = Weigh(feedbackKey, _currentCandidate);
         if (feedback is null)
             Logger.Log("计算评价影响错误，未知的feedbackKey", LogLevel.Error);
 

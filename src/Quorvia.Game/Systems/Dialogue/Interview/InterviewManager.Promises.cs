@@ -128,7 +128,7 @@ public sealed partial class InterviewManager
         if (!_acceptedPromises.Remove(type))
             _acceptedPromises.Add(type);
 
-        var range = promiseStageIntentions[_acceptedPromises.Count];
+        (int Low, int High) range = promiseStageIntentions[_acceptedPromises.Count];
         View.InterviewRecord.UpdateIntentionBar(range);
         Logger.Log($"更新意向条（承诺阶段）：意向范围{range}");
         View.Dialogue.UpdateMultiOptions(index, ConfirmText);

@@ -19,7 +19,7 @@ public sealed class InterviewQuestions
         PrepareQAForPart(InterviewRecord.ProfessionKey, InterviewRecord.ProfessionKey, profession, count: 4);
         PrepareQAForPart(InterviewRecord.AptitudeKey, InterviewRecord.AptitudeKey, aptitude, count: 2);
         PrepareQAForPart(InterviewRecord.ManagementKey, InterviewRecord.ManagementKey, management, count: 2);
-        foreach (var (trait, data) in candidate.personalityInfo)
+        foreach ((PersonalityType trait, PersonalityData data) in candidate.personalityInfo)
             PrepareQAForPart(PartOf(trait), trait.ToString(), data.realValue, count: 1);
 
         void PrepareQAForPart(string part, string attribute, int value, int count)

@@ -18,7 +18,7 @@ public sealed class MaternityLeave : ReportedEvent
 
     protected override string HappenTo(Employee employee)
     {
-        var (months, leaveName) = employee.gender == Gender.女 ? (3, "产假") : (1, "陪产假");
+        (int months, string leaveName) = employee.gender == Gender.女 ? (3, "产假") : (1, "陪产假");
         StatusSystem.StartVacation(employee, months);
         MessageSystem.Instance.RandomEventMessage(employee, new StartFamily(), months);
         return Describe(employee).Replace("{num}", $"{months}").Replace("{leaveName}", leaveName);

@@ -29,7 +29,7 @@ public sealed class PersonalityChange : ReportedEvent
 
     protected override string HappenTo(Employee employee)
     {
-        var (key, trait, change) = Rng.Rules.Pick(Changes);
+        (string key, PersonalityType trait, int change) = Rng.Rules.Pick(Changes);
         AbilityGrowthSystem.ChangeEmployeePersonality(employee, trait, change);
         return Describe(employee, $"_{key}");
     }
