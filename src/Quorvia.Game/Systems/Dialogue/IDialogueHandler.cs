@@ -13,6 +13,6 @@ public interface IDialogueHandler
 
     OptionState GetOptionState(Choice choice);
 
-    /// <summary>The explanation of an option that is <see cref="OptionState.WithInstruction"/>, or why it is unavailable.</summary>
+    /// <summary>What explains an option <see cref="OptionState.WithInstruction"/>, or why one is unavailable.</summary>
     string GetAdditionalText(Choice choice);
 }

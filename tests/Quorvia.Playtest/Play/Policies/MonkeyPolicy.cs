@@ -78,7 +78,7 @@ internal sealed class MonkeyPolicy(Seat seat, RandomSource whim, int anticsInAMo
             seat.Pause(whim.Pick(Pauses));
     }
 
-    /// <summary>Mostly something that can be pressed or dragged; else anywhere, to try what is covered or on its way out.</summary>
+    /// <summary>Mostly something that can be pressed or dragged; else anywhere, to try what is covered or leaving.</summary>
     private Vector2 Aim(Widget area)
     {
         List<Widget> targets = area.ShownSubtree().FindAll(widget => widget is Button or DragArea);
@@ -117,5 +117,6 @@ internal sealed class MonkeyPolicy(Seat seat, RandomSource whim, int anticsInAMo
         null => false,
     };
 
-    private string ReadDate() => seat.Screen.Parts<UIMainInterface>()[0].Texts.First(text => text.EndsWith('月') && char.IsDigit(text[0]));
+    private string ReadDate() =>
+        seat.Screen.Parts<UIMainInterface>()[0].Texts.First(text => text.EndsWith('月') && char.IsDigit(text[0]));
 }
