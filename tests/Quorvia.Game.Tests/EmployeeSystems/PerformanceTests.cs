@@ -148,7 +148,7 @@ public sealed class PerformanceTests : EvenCompanyTest
         for (int i = 0; i < months; i++)
         {
             Performance.MonthlyPerformanceSettlement();
-            SetMonth(TimeManager.Instance.CurrentDate.Month + 1);
+            SetMonth(GameDate.Today.Month + 1);
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class MonthCycleTests : IDisposable
     [Fact]
     public void Month_starts_pay_action_points_open_the_campus_seasons_and_save()
     {
-        var game = GameManager.Instance;
+        GameManager game = GameManager.Instance;
         int points = game.CurrentGlobalData.actionPoint;
         List<int> campusMonths = [];
         for (int i = 0; i < 12; i++)

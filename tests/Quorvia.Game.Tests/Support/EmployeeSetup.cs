@@ -25,7 +25,7 @@ public static class EmployeeSetup
     /// <summary>Replaces the performance history by these months, the last of which is the current one.</summary>
     public static Employee WithPerformance(this Employee employee, params int[] months)
     {
-        GameDate first = TimeManager.Instance.CurrentDate.AddMonths(1 - months.Length);
+        GameDate first = GameDate.Today.AddMonths(1 - months.Length);
         employee.PerformanceHistory =
             [.. months.Select((value, i) => new MonthlyPerformanceRecord(first.AddMonths(i), value, false))];
         return employee;

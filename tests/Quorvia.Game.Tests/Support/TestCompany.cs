@@ -42,7 +42,7 @@ public sealed class TestCompany : IDisposable
     /// <summary>Setting it moves the calendar without running any month.</summary>
     public GameDate Date
     {
-        get => TimeManager.Instance.CurrentDate;
+        get => GameDate.Today;
         set => TimeManager.Instance.CurrentDate = value;
     }
 

@@ -18,7 +18,7 @@ internal static class OldCompany
         var seat = new Seat(game);
         var player = new IdlePolicy(seat, new RandomSource(1));
         var end = new GameDate(Years, GameDate.MonthsInYear);
-        for (int acts = 0; TimeManager.Instance.CurrentDate < end || seat.Wait() is not UIMainInterface; acts++)
+        for (int acts = 0; GameDate.Today < end || seat.Wait() is not UIMainInterface; acts++)
         {
             if (acts == MostActs)
                 throw new InvalidOperationException($"Stuck in {TimeManager.Instance.CurrentDate} at {seat.Front}.");

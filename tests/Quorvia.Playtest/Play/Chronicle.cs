@@ -16,7 +16,7 @@ internal sealed class Chronicle(PlayReport report, TextWriter output)
 
     public void Update()
     {
-        int months = TimeManager.Instance.CurrentDate.ToTotalMonths() - 1;
+        int months = GameDate.Today.ToTotalMonths() - 1;
         if (months != report.Months && months % GameDate.MonthsInYear == 0)
             CloseYear(months / GameDate.MonthsInYear);
 
@@ -54,9 +54,9 @@ internal sealed class Chronicle(PlayReport report, TextWriter output)
 
     private void CloseYear(int year)
     {
-        var performance = PerformanceSystem.Instance;
-        var awards = AwardSystem.Instance;
-        var salary = SalarySystem.Instance;
+        PerformanceSystem performance = PerformanceSystem.Instance;
+        AwardSystem awards = AwardSystem.Instance;
+        SalarySystem salary = SalarySystem.Instance;
         bool isMissed = performance.lastYearlyPerformance < performance.lastYearlyTarget;
         report.MissedTargets += isMissed ? 1 : 0;
         report.Awards.UnionWith(awards.achievedAwards.Select(award => $"{award}"));

@@ -18,10 +18,10 @@ internal static class Backstory
         game.StaffUpTo(staff);
         GameManager.Instance.maxEmpCount = level.maxEmpCount;
 
-        var salary = SalarySystem.Instance;
+        SalarySystem salary = SalarySystem.Instance;
         salary.SalaryCap = Math.Max(salary.SalaryCap, RoundDown(salary.GetCurrentTotalSalary() * BudgetHeadroom, 10));
 
-        var performance = PerformanceSystem.Instance;
+        PerformanceSystem performance = PerformanceSystem.Instance;
         int yearsOutput = MonthsOutput * GameDate.MonthsInYear;
         performance.currentYearlyTarget = Math.Max(performance.currentYearlyTarget, RoundDown(yearsOutput * TargetShare, 100));
         View.Main.UpdateMainInterfacePartially();

@@ -13,7 +13,7 @@ public static class BranchShots
         while (plans.Count < 2 || plans[^1].requirements.Count < 4)
             BranchManager.Instance.GeneratePlan();
         plans.Reverse();
-        plans[0].expiryDate = TimeManager.Instance.CurrentDate.AddMonths(1);
+        plans[0].expiryDate = GameDate.Today.AddMonths(1);
 
         game.OpenPlans();
         camera.Shoot("list");

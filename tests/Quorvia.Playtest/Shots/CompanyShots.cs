@@ -48,7 +48,7 @@ public static class CompanyShots
         game.Settle();
         camera.Shoot("bare");
 
-        var awards = AwardSystem.Instance;
+        AwardSystem awards = AwardSystem.Instance;
         awards.currentAwardTier = AwardTier.International;
         awards.GrantAward(ConfigManager.Award.GetAwardByType(AwardType.International_Product)!);
         awards.GrantAward(ConfigManager.Award.GetAwardByType(AwardType.International_Design)!);

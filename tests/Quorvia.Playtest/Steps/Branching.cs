@@ -16,7 +16,7 @@ public static class Branching
             {
                 foreach (BranchRecruitmentPlan plan in Branch.ActivePlans.ToList())
                     Branch.HireCandidateToBranch(NegotiatingFor(plan), plan);
-                TimeManager.Instance.CurrentDate = TimeManager.Instance.CurrentDate.AddMonths(1);
+                TimeManager.Instance.CurrentDate = GameDate.Today.AddMonths(1);
                 Branch.ProcessBranch();
             }
 

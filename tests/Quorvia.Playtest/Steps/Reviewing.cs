@@ -8,7 +8,7 @@ public static class Reviewing
         /// <summary>Hires, department by department in turn, until the company has that many staff.</summary>
         public TestGame StaffUpTo(int count)
         {
-            var roster = EmployeeManager.Instance;
+            EmployeeManager roster = EmployeeManager.Instance;
             GameManager.Instance.maxEmpCount = Math.Max(count, GameManager.Instance.maxEmpCount);
             for (int i = roster.ActiveEmployees.Count; i < count; i++)
                 game.Hire((Department)(i % 4), employee => employee.stage = (StageLevel)(i % 3));
@@ -18,8 +18,8 @@ public static class Reviewing
         /// <summary>Books the months up to one of this year, with nothing else happening in them, and ends that month.</summary>
         public TestGame EndMonthOfYear(int month)
         {
-            var time = TimeManager.Instance;
-            var performance = PerformanceSystem.Instance;
+            TimeManager time = TimeManager.Instance;
+            PerformanceSystem performance = PerformanceSystem.Instance;
             for (; time.CurrentDate.Month < month; time.CurrentDate = time.CurrentDate.AddMonths(1))
                 performance.currentYearlyPerformance += performance.GetTotalMonthlyPerformance();
             time.EndCurrentMonth();
@@ -38,7 +38,7 @@ public static class Reviewing
         {
             const int Total = 60_000;
             const int Step = 400;
-            var awards = AwardSystem.Instance;
+            AwardSystem awards = AwardSystem.Instance;
             awards.thisYearNominatedAwards = [AwardType.National_Ranking];
             PerformanceSystem.Instance.currentYearlyPerformance = Total;
             foreach ((int index, CompetitorData rival) in awards.competitorRankings[AwardType.National_Ranking].Index())

@@ -10,7 +10,7 @@ public static class Staffing
         {
             Employee employee = EmployeeGenerator.Generate(Potential.Average, StageLevel.成熟, department);
             employee.displayID = IDGenerator.Instance.NewDisplayID();
-            employee.joinDate = TimeManager.Instance.CurrentDate;
+            employee.joinDate = GameDate.Today;
             employee.Salary = 1.3f * SalarySystem.GetExpectedMinSalary(employee);
             adjust?.Invoke(employee);
             EmployeeManager.Instance.AddEmployee(employee);
@@ -32,7 +32,7 @@ public static class Staffing
         /// <summary>Replaces the performance history by these months, the last of which is the one just ended.</summary>
         public Employee Performed(params int[] months)
         {
-            GameDate first = TimeManager.Instance.CurrentDate.AddMonths(-months.Length);
+            GameDate first = GameDate.Today.AddMonths(-months.Length);
             employee.PerformanceHistory =
                 [.. months.Select((value, i) => new MonthlyPerformanceRecord(first.AddMonths(i), value, false))];
             return employee;

@@ -36,7 +36,7 @@ public sealed class ReloadTrial(int months) : Trial
     {
         const int Context = 12;
         int line = before.AsSpan().CommonPrefixLength(after);
-        Require(line == before.Length, $"In {TimeManager.Instance.CurrentDate} a reload changed line {line + 1} of the save:\n"
+        Require(line == before.Length, $"In {GameDate.Today} a reload changed line {line + 1} of the save:\n"
             + string.Join('\n', before.Take(line + 1).TakeLast(Context)) + $"\nto\n{after.ElementAtOrDefault(line)}");
     }
 }

@@ -57,7 +57,7 @@ internal static class RichCompany
 
     private static void AddPlansAndContracts()
     {
-        var branch = BranchManager.Instance;
+        BranchManager branch = BranchManager.Instance;
         branch.GeneratePlan();
         branch.GeneratePlan();
         branch.HireCandidateToBranch(Branching.NegotiatingFor(branch.ActivePlans[0]), branch.ActivePlans[0]);
@@ -67,7 +67,7 @@ internal static class RichCompany
 
     private static void AddApplicants()
     {
-        var recruitment = RecruitmentManager.Instance;
+        RecruitmentManager recruitment = RecruitmentManager.Instance;
         Dictionary<Department, bool> everywhere = Enum.GetValues<Department>().ToDictionary(it => it, _ => true);
         recruitment.StartRecruitment(ChannelType.Headhunter_Normal, everywhere, isVIP: false);
         List<Candidate> candidates = [.. recruitment.CurrentCandidates];

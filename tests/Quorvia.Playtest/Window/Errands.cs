@@ -88,8 +88,8 @@ internal static class Errands
         float frameSeconds = game.FrameSeconds;
         var seat = new Seat(game);
         var player = new IdlePolicy(seat, new RandomSource(Seed));
-        GameDate month = TimeManager.Instance.CurrentDate;
-        for (int acts = 0; TimeManager.Instance.CurrentDate == month || seat.Wait() is not UIMainInterface; acts++)
+        GameDate month = GameDate.Today;
+        for (int acts = 0; GameDate.Today == month || seat.Wait() is not UIMainInterface; acts++)
         {
             if (acts == MostActs)
                 throw new InvalidOperationException($"{month} could not be ended: {string.Join(" | ", seat.Front.Texts)}");
@@ -103,7 +103,7 @@ internal static class Errands
     {
         UIMainInterface office = UIMainInterface.Instance;
         Widget[] figures = [office.SalaryButton, office.ActionPoints, office.EmployeeButton, office.EndMonthButton];
-        RealGame.Note($"{TimeManager.Instance.CurrentDate} {string.Join(' ', figures.SelectMany(figure => figure.Texts))}");
+        RealGame.Note($"{GameDate.Today} {string.Join(' ', figures.SelectMany(figure => figure.Texts))}");
         RealGame.Note(string.Join(' ', office.MessagePanel.Texts.Order(StringComparer.Ordinal)));
 
         game.OpenStaffList();

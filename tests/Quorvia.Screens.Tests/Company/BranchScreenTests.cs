@@ -79,7 +79,7 @@ public sealed class BranchScreenTests : IDisposable
             isActive = isActive,
             initialScore = 80,
             currentScore = score,
-            joinDate = TimeManager.Instance.CurrentDate,
+            joinDate = GameDate.Today,
             eventLogs = [name + "的往事"],
         };
         Branch.BranchEmployees = [Person(2, "苏念", 78), Person(3, "周景行", 80), Person(4, "许安然", 92)];

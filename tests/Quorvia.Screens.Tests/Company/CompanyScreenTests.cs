@@ -25,7 +25,7 @@ public sealed class CompanyScreenTests
     public void The_honor_room_opens_on_the_present_tier_with_each_awards_record()
     {
         using var game = TestGame.NewGame();
-        var awards = AwardSystem.Instance;
+        AwardSystem awards = AwardSystem.Instance;
         awards.currentAwardTier = AwardTier.National;
         awards.achievedAwards = [AwardType.National_Talent, AwardType.National_Best];
         awards.awardWinCounts[AwardType.National_Best] = 2;
@@ -62,7 +62,7 @@ public sealed class CompanyScreenTests
     public void Expenses_lead_the_list_and_only_a_finished_ad_raises_the_cap()
     {
         using var game = TestGame.NewGame();
-        var salary = SalarySystem.Instance;
+        SalarySystem salary = SalarySystem.Instance;
         salary.SalaryCap = 200;
         salary.BookExpense(ExtraExpenseType.签字费, "甲", 3.5f);
         salary.BookExpense(ExtraExpenseType.猎头抽成, "乙", 8);

@@ -4,7 +4,7 @@ public sealed class MonthEndTests : IDisposable
 {
     private readonly TestGame _game = TestGame.NewGame(seed: 7);
 
-    private static int Month => TimeManager.Instance.CurrentDate.Month;
+    private static int Month => GameDate.Today.Month;
 
     public void Dispose() => _game.Dispose();
 

@@ -80,7 +80,7 @@ public sealed class PopupTests : IDisposable
         if (isAway)
         {
             Someone.activeStatus.Add(EmployeeStatus.Vacation);
-            Someone.vacationEndDate = TimeManager.Instance.CurrentDate.AddMonths(1);
+            Someone.vacationEndDate = GameDate.Today.AddMonths(1);
         }
 
         Panels.ShowEmpJoinPopup(Someone);
@@ -94,7 +94,7 @@ public sealed class PopupTests : IDisposable
         Panels.ShowEmpJoinPopup(Someone);
         _game.Settle().Tap("入职培训").Settle().Sees("为期2月").Tap("确认").Settle();
 
-        Assert.Equal(TimeManager.Instance.CurrentDate.AddMonths(2), Someone.currentTraining.endDate);
+        Assert.Equal(GameDate.Today.AddMonths(2), Someone.currentTraining.endDate);
         Assert.False(_game.CanTap("入职培训"));
         _game.Tap("欢迎加入").Settle();
         Assert.False(Panels.HasOpenPanel);

@@ -77,7 +77,7 @@ public sealed class InterviewAndPoolTests
     {
         using var game = TestGame.NewGame();
         Candidate candidate = game.InviteOne();
-        TimeManager.Instance.CurrentDate = TimeManager.Instance.CurrentDate.AddMonths(2);
+        TimeManager.Instance.CurrentDate = GameDate.Today.AddMonths(2);
         var row = new UICandidateEntry { OnEntrySelected = chosen => chosen.SetSelected(true) };
         Layers.Instance[Layer.Popups].Add(row.At(Anchor.TopEdge));
 

@@ -49,7 +49,7 @@ public sealed class TutorialTests
             game.Tap(targets[click % targets.Length].Bounds.Center).Advance(pause);
 
         Assert.Equal("swipe", Step?.stepID);
-        Assert.Equal((1, pointsAtStart + 1 - 2), (TimeManager.Instance.CurrentDate.Month, ActionPoints));
+        Assert.Equal((1, pointsAtStart + 1 - 2), (GameDate.Today.Month, ActionPoints));
         Assert.All(panel.Departments.Children.Cast<DepartmentToggle>(), toggle => Assert.True(toggle.IsOn));
     }
 

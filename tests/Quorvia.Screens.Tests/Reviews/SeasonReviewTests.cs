@@ -15,7 +15,7 @@ public sealed class SeasonReviewTests
         game.Tap(confirm).Advance(0.1f).Tap(confirm).Advance(10);
 
         Assert.Equal(0, Performance.currentSeasonPerformance);
-        Assert.Equal(new GameDate(1, 3), TimeManager.Instance.CurrentDate);
+        Assert.Equal(new GameDate(1, 3), GameDate.Today);
     }
 
     [Fact]
@@ -26,10 +26,10 @@ public sealed class SeasonReviewTests
 
         Vector2 skip = game.Find("跳过").Bounds.Center;
         game.Tap(skip).Advance(0.3f).Tap(skip).Advance(10).Sees("冬季绩效");
-        Assert.Equal(new GameDate(1, 2), TimeManager.Instance.CurrentDate);
+        Assert.Equal(new GameDate(1, 2), GameDate.Today);
 
         game.Tap("确认").Advance(10);
-        Assert.Equal(new GameDate(1, 3), TimeManager.Instance.CurrentDate);
+        Assert.Equal(new GameDate(1, 3), GameDate.Today);
     }
 
     [Theory]

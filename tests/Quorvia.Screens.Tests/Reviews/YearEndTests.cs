@@ -39,7 +39,7 @@ public sealed class YearEndTests
     public void The_ceremony_names_each_winner_only_after_its_speech()
     {
         using var game = TestGame.NewGame();
-        var awards = AwardSystem.Instance;
+        AwardSystem awards = AwardSystem.Instance;
         awards.SetDebugNominatedAwards([AwardType.Local_Talent, AwardType.Local_Best]);
         awards.SetDebugWinnedAwards([AwardType.Local_Talent]);
         UIAnnualAward stage = UIManager.Instance.annualAwardPanel;
@@ -82,14 +82,14 @@ public sealed class YearEndTests
 
         Vector2 confirm = game.Find(NewYear).Bounds.Center;
         game.Tap(confirm).Advance(0.1f).Tap(confirm).Advance(10);
-        Assert.Equal(new GameDate(2, 1), TimeManager.Instance.CurrentDate);
+        Assert.Equal(new GameDate(2, 1), GameDate.Today);
     }
 
     [Fact]
     public void Ten_years_of_reused_rows_show_each_years_staff_and_keep_no_medal()
     {
         using var game = TestGame.NewGame().StaffUpTo(16);
-        var roster = EmployeeManager.Instance;
+        EmployeeManager roster = EmployeeManager.Instance;
         for (int year = 1; year <= 10; year++)
         {
             Performance.coreMedalCount = 1;
@@ -130,7 +130,7 @@ public sealed class YearEndTests
         game.EndMonthOfYear(11).TapWhenOffered("确认").Advance(10);
         game.EndMonthOfYear(12).TapWhenOffered("确认").TapWhenOffered(NewYear).Advance(10);
 
-        Assert.Equal(new GameDate(2, 1), TimeManager.Instance.CurrentDate);
+        Assert.Equal(new GameDate(2, 1), GameDate.Today);
 
         // The rules complain of an empty company; nothing may throw.
         game.Faults.RemoveAll(fault => fault.Type != LogType.Exception);
@@ -156,7 +156,7 @@ public sealed class YearEndTests
     public void The_staff_news_has_a_line_of_its_own_for_every_change()
     {
         using var game = TestGame.NewGame();
-        var time = TimeManager.Instance;
+        TimeManager time = TimeManager.Instance;
         time.newVeteranEmpNames["丁"] = null;
         time.newMatureEmpNames["乙"] = PersonalityType.稳定;
         time.newMatureEmpNames["丙"] = PersonalityType.野心;

@@ -38,11 +38,11 @@ internal static class HiringSteps
 
         public HeadlessHost GoToNextMonth()
         {
-            int month = TimeManager.Instance.CurrentDate.Month;
+            int month = GameDate.Today.Month;
             game.Tap("结束本月").Settle();
             if (game.CanTap("确认"))
                 game.Tap("确认");
-            return game.Until(() => TimeManager.Instance.CurrentDate.Month != month && game.CanTap("结束本月")).Settle();
+            return game.Until(() => GameDate.Today.Month != month && game.CanTap("结束本月")).Settle();
         }
 
         /// <summary>Waits for the toast to show, and then to go.</summary>

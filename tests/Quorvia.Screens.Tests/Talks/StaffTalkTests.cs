@@ -29,7 +29,7 @@ public sealed class StaffTalkTests
         TransferManager.Instance.StartTransfer(employee);
     });
 
-    private static List<MonthlyPerformanceRecord> MonthOf(int output) => [new(TimeManager.Instance.CurrentDate, output, false)];
+    private static List<MonthlyPerformanceRecord> MonthOf(int output) => [new(GameDate.Today, output, false)];
 
     private static bool WasSaid(string key, List<string> pages) => Texts.VariantsOf(key)
         .Any(text => pages.Exists(page => text.Split('{', '}').Where((_, i) => i % 2 == 0).All(page.Contains)));
@@ -73,7 +73,7 @@ public sealed class StaffTalkTests
 
     private Employee HireAnyone()
     {
-        GameDate today = TimeManager.Instance.CurrentDate;
+        GameDate today = GameDate.Today;
         StageLevel stage = _dice.Pick(Enum.GetValues<StageLevel>());
         Employee employee = EmployeeGenerator.Generate(Potential.Average, stage, Department.产品);
         employee.joinDate = today.AddMonths(-_dice.Pick([3, 12, 30]));

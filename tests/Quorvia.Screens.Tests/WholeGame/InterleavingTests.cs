@@ -48,7 +48,7 @@ public sealed class InterleavingTests : IDisposable
             return !TimeManager.Instance.IsMonthClosed;
         });
 
-        Assert.Equal(new GameDate(1, month).AddMonths(1), TimeManager.Instance.CurrentDate);
+        Assert.Equal(new GameDate(1, month).AddMonths(1), GameDate.Today);
     }
 
     private void OfficeIsOutOfReachUntil(Func<bool> isOver) => _game.Until(() =>

@@ -111,7 +111,7 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
     private void Open(float optionsTop)
     {
         GlobalData company = GameManager.Instance.CurrentGlobalData;
-        _room.Show(TimeManager.Instance.CurrentDate.GetSeason());
+        _room.Show(GameDate.Today.GetSeason());
         hrName = company.HRName;
         _hr.Introduce(hrName, company.HRPortraitID, Theme.Slate, openCard: null);
         _options.Margin = (Space.XL, optionsTop, Space.XL, 0);
