@@ -144,6 +144,11 @@ public sealed class AudioManagerTests : IDisposable
                 _peak = Math.Max(_peak, Math.Abs(sample));
         }
 
-        public float TakePeak() => Interlocked.Exchange(ref _peak, 0);
+        public float TakePeak()
+        {
+            float peak = _peak;
+            _peak = 0;
+            return peak;
+        }
     }
 }

@@ -4,13 +4,20 @@ public sealed class AwardTests : EvenCompanyTest
 {
     private readonly AwardInfo _prize = new()
     {
-        awardType = AwardType.National_Best, awardName = "金奖", awardTier = AwardTier.National,
-        requiredPerformance = 100_000, fameBonus = 300, salaryCapBonus = 0.25f,
+        awardType = AwardType.National_Best,
+        awardName = "金奖",
+        awardTier = AwardTier.National,
+        requiredPerformance = 100_000,
+        fameBonus = 300,
+        salaryCapBonus = 0.25f,
     };
 
     private readonly AwardInfo _ranking = new()
     {
-        awardType = AwardType.National_Ranking, awardName = "百强", awardTier = AwardTier.National, fameBonus = 1000,
+        awardType = AwardType.National_Ranking,
+        awardName = "百强",
+        awardTier = AwardTier.National,
+        fameBonus = 1000,
     };
 
     public AwardTests() => Awards.currentAwardTier = AwardTier.National;

@@ -21,7 +21,7 @@ internal static class OldCompany
         for (int acts = 0; GameDate.Today < end || seat.Wait() is not UIMainInterface; acts++)
         {
             if (acts == MostActs)
-                throw new InvalidOperationException($"Stuck in {TimeManager.Instance.CurrentDate} at {seat.Front}.");
+                throw new InvalidOperationException($"Stuck in {GameDate.Today} at {seat.Front}.");
             if (seat.Front is UIMainInterface)
                 game.StaffUpTo(Staff);
             player.Act();
