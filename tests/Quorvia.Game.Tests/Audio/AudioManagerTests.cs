@@ -78,7 +78,7 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void Every_effect_is_heard_to_its_end_and_a_pile_of_them_does_not_clip()
     {
-        var speaker = _runtime.Scene.Add(new Speaker());
+        Speaker speaker = _runtime.Scene.Add(new Speaker());
         foreach (SoundType type in Enum.GetValues<SoundType>().Except([SoundType.BGM, SoundType.Award_BGM]))
         {
             _audio.PlaySFX(type);
@@ -95,7 +95,7 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void Saved_switches_mute_their_own_sources_while_these_play_on()
     {
-        var speaker = _runtime.Scene.Add(new Speaker());
+        Speaker speaker = _runtime.Scene.Add(new Speaker());
         _audio.LoadFromSaveData(new SaveData { settingData = { bgmOn = false, sfxOn = false } });
         _audio.StartBGMPlaylist();
         _audio.PlaySFX(SoundType.Star);

@@ -23,14 +23,14 @@ public sealed class GenerationTests : IDisposable
     public void Each_ability_takes_its_own_share_of_base_talent_and_luck()
     {
         ConfigManager.Stage.mature.baseValue = 3;
-        var talent = ConfigManager.Potential.good;
+        TalentLevelModifier talent = ConfigManager.Potential.good;
         talent.v1 = talent.v2 = talent.v3 = 2;
         _company.Draws.Always = 0.7f;
 
-        var abilities = EmployeeGenerator.GenerateAbilities(StageLevel.成熟, Potential.Good, Department.开发);
+        Dictionary<AbilityType, AbilityData> abilities = EmployeeGenerator.GenerateAbilities(StageLevel.成熟, Potential.Good, Department.开发);
 
-        var (main, sub) = Employee.GetRequiredAbilities(Department.开发);
-        var other = Enum.GetValues<AbilityType>().First(type => type != main && type != sub);
+        (AbilityType main, AbilityType sub) = Employee.GetRequiredAbilities(Department.开发);
+        AbilityType other = Enum.GetValues<AbilityType>().First(type => type != main && type != sub);
         Assert.Equal(
             [6 + 4 + 1, 5 + 2 + 1, 4 + 6 + 2, 6 + 2 + 2, 3 + 2 + 3],
             new[] { main, sub, AbilityType.悟性, AbilityType.管理, other }.Select(type => abilities[type].realValue));
@@ -73,15 +73,15 @@ public sealed class GenerationTests : IDisposable
     [Fact]
     public void A_hired_candidate_keeps_identity_pay_promises_and_what_the_player_has_learnt()
     {
-        var candidate = EmployeeGenerator.GenerateCandidate(
+        Candidate candidate = EmployeeGenerator.GenerateCandidate(
             Potential.Good, StageLevel.成熟, new Dictionary<Department, bool> { [Department.运营] = true });
-        var (main, sub) = Employee.GetRequiredAbilities(Department.运营);
+        (AbilityType main, AbilityType sub) = Employee.GetRequiredAbilities(Department.运营);
         (candidate.abilityInfo[main].realValue, candidate.abilityInfo[sub].realValue) = (10, 5);
         candidate.abilityInfo[main].UpgradeKnowledge();
         candidate.salary = 18.27f;
         candidate.promises = [PromiseType.PromoteCore, PromiseType.Stability];
 
-        var employee = EmployeeGenerator.CreateEmployeeFromCandidate(candidate);
+        Employee employee = EmployeeGenerator.CreateEmployeeFromCandidate(candidate);
 
         Assert.Equal((candidate.internalID, candidate.portraitID), (employee.internalID, employee.portraitID));
         Assert.Equal(18.2f, employee.Salary);
@@ -98,7 +98,7 @@ public sealed class GenerationTests : IDisposable
         List<string> Deal(int portraits) =>
             [.. Enumerable.Range(0, portraits).Select(_ => PortraitManager.Instance.AssignPortrait(group))];
 
-        var firstRound = Deal(count);
+        List<string> firstRound = Deal(count);
         foreach (string id in new[] { firstRound[3], firstRound[3], "fy_01", firstRound[1] })
             PortraitManager.Instance.RecyclePortrait(group, id);
         _company.SaveAndReload();

@@ -74,7 +74,7 @@ public sealed class MonthCycleTests : IDisposable
     public void Stages_change_by_years_of_service(StageLevel stage, int months, StageLevel expected)
     {
         _company.Date = new GameDate(20, 12);
-        var employee = _company.Hire(stage: stage, adjust: hired => hired.joinDate = _company.Date.AddMonths(-months));
+        Employee employee = _company.Hire(stage: stage, adjust: hired => hired.joinDate = _company.Date.AddMonths(-months));
 
         TimeManager.Instance.UpdateEmployeeStatesAnnual();
 
@@ -87,7 +87,7 @@ public sealed class MonthCycleTests : IDisposable
     public void The_year_end_raises_pay_lets_streaks_fade_and_forms_the_bond_of_a_late_bloomer()
     {
         _company.Date = new GameDate(4, 12);
-        var employee = _company.Hire();
+        Employee employee = _company.Hire();
         (employee.joinDate, employee.increaseRate, employee.wasBottomAtJoin) = (new GameDate(1, 11), 0.25f, true);
         employee.consecutivePraiseCount = 2;
 
@@ -106,7 +106,7 @@ public sealed class MonthCycleTests : IDisposable
     [InlineData(5, MessageType.Retirement, 4)]
     public void A_retirement_is_announced_the_December_before(int? agreedYear, MessageType announcement, int expectedYear)
     {
-        var veteran = _company.Hire(stage: StageLevel.老手);
+        Employee veteran = _company.Hire(stage: StageLevel.老手);
         veteran.retireYear = agreedYear is { } agreed ? new GameDate(agreed, 3) : null;
 
         int firstYear = Enumerable.Range(1, 12).First(year =>

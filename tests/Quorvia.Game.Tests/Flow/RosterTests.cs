@@ -23,7 +23,7 @@ public sealed class RosterTests : IDisposable
     [Fact]
     public void Someone_who_has_left_neither_returns_nor_resigns_again()
     {
-        var leaver = _company.Hire();
+        Employee leaver = _company.Hire();
         Roster.HandleResignation(leaver, showMessage: true);
         _company.Forget();
 
@@ -41,7 +41,7 @@ public sealed class RosterTests : IDisposable
     [Fact]
     public void Losing_excellent_people_is_counted_until_an_ordinary_one_leaves()
     {
-        foreach (var manager in _company.Staff)
+        foreach (Employee manager in _company.Staff)
             manager.WithPerformance(100).With(PersonalityType.争论, manager.department == Department.产品 ? 9 : 8);
         int CountAfterLeaving(int performance, GameDate? retireYear = null)
         {
@@ -62,14 +62,14 @@ public sealed class RosterTests : IDisposable
     [Fact]
     public void An_appointment_answers_only_its_own_departments_request()
     {
-        var successor = _company.Hire(Department.设计);
+        Employee successor = _company.Hire(Department.设计);
         Roster.RemoveEmployee(_company.ManagerOf(Department.产品));
         Roster.RemoveEmployee(_company.ManagerOf(Department.设计));
 
         Roster.PromoteManager(successor);
         Roster.PromoteManager(successor);
 
-        var request = Assert.Single(_company.Inbox, message => message.Type == MessageType.AppointManager);
+        Message request = Assert.Single(_company.Inbox, message => message.Type == MessageType.AppointManager);
         Assert.Equal(Department.产品, request.GetAssociatedData<Department>());
         Assert.Equal((EmployeeRank.主管, 14f, 6), (successor.rank, successor.Salary, successor.loyalty));
         Assert.Contains("不符合晋升主管的条件", Assert.Single(_company.Errors));
@@ -85,7 +85,7 @@ public sealed class RosterTests : IDisposable
     public void Colleagues_measure_a_new_manager_against_the_last_and_themselves(int previous, ThoughtType thought, string who)
     {
         Roster.RemoveEmployee(_company.ManagerOf(Department.开发).WithAbilities(previous));
-        var successor = _company.Hire(adjust: hired => hired.Name = "successor");
+        Employee successor = _company.Hire(adjust: hired => hired.Name = "successor");
         _company.Hire(adjust: hired => hired.With(PersonalityType.争论, 8).With(AbilityType.管理, 12).Name = "quiet");
         _company.Hire(adjust: hired => hired.With(PersonalityType.争论, 12).Name = "outspoken");
         _company.Hire(adjust: hired => hired.With(AbilityType.管理, 13).Name = "able");
@@ -142,7 +142,7 @@ public sealed class RosterTests : IDisposable
     [Fact]
     public void Reveals_take_two_steps_for_an_ability_and_one_for_a_trait_and_then_run_out()
     {
-        var employee = _company.Hire();
+        Employee employee = _company.Hire();
         _company.Draws.Always = 0;
 
         List<string> revealed = [.. Enumerable.Range(0, 17).Select(_ => Roster.RevealRandomAttribute(employee))];

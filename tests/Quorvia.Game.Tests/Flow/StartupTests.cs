@@ -5,7 +5,7 @@ public sealed class StartupTests
     [Fact]
     public void A_first_launch_founds_a_company_in_slot_one_and_saves_it()
     {
-        using var company = new TestCompany().Launch().FinishStartup();
+        using TestCompany company = new TestCompany().Launch().FinishStartup();
 
         Assert.Equal(Enum.GetValues<Department>(), company.Staff.Select(employee => employee.department));
         Assert.Equal([1, 2, 3, 4], company.Staff.Select(employee => employee.displayID));

@@ -11,7 +11,7 @@ public sealed class AdTests
     public void Every_placement_has_a_break_ready_that_counts_down_and_then_rewards()
     {
         using var company = TestCompany.NewGame();
-        foreach (var placement in Enum.GetValues<AdPlacementScene>())
+        foreach (AdPlacementScene placement in Enum.GetValues<AdPlacementScene>())
         {
             company.Forget();
             _rewards = 0;
@@ -68,7 +68,7 @@ public sealed class AdTests
     [Fact]
     public void Loads_run_one_at_a_time_and_a_failed_or_expired_one_is_made_up_for_on_request()
     {
-        using var company = OnFakeNetwork();
+        using TestCompany company = OnFakeNetwork();
         Request(AdPlacementScene.SkipQuestion);
         _network.FailLoad();
         FakeAdNetwork.Ad[] ads = [.. Enumerable.Range(0, 6).Select(_ => _network.FinishLoad())];
@@ -88,8 +88,8 @@ public sealed class AdTests
     [Fact]
     public void Neither_an_unverified_reward_nor_one_verified_after_the_close_is_given()
     {
-        using var company = OnFakeNetwork();
-        var ad = _network.FinishLoad();
+        using TestCompany company = OnFakeNetwork();
+        FakeAdNetwork.Ad ad = _network.FinishLoad();
         Request();
 
         ad.Verify(false);
@@ -105,7 +105,7 @@ public sealed class AdTests
     public void The_player_hears_of_a_failed_start_and_a_missing_network_and_no_secret_is_logged()
     {
         _network.InitFails = true;
-        using var company = new TestCompany(services: Services).Launch();
+        using TestCompany company = new TestCompany(services: Services).Launch();
         ServiceSettings.Current.MEDIA_KEY = "SECRET";
         company.FinishStartup();
 

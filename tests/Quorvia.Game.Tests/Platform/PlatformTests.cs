@@ -93,7 +93,7 @@ public sealed class PlatformTests : IDisposable
     {
         _company.Launch().FinishStartup();
 
-        foreach (var error in Enum.GetValues<AchievementError>())
+        foreach (AchievementError error in Enum.GetValues<AchievementError>())
             _platform.Listener!.OnFailure("ACHIEVEMENT_BOND", error, "");
 
         Assert.Equal(["未登录平台，成就触发失败", "平台登录失效，成就触发失败", NotificationType.AD_NoNetwork.Text()], _company.TakeToasts());

@@ -28,7 +28,7 @@ public sealed class InterviewOfferTests : RecruitmentTest
     [InlineData(0, -30, 0, 32)]
     public void The_intention_range_narrows_with_familiarity(int familiarity, float rate, int low, int high)
     {
-        var range = InterviewManager.GetIntentionRange(familiarity, rate);
+        (int Low, int High) range = InterviewManager.GetIntentionRange(familiarity, rate);
 
         // Truncation may lose one point to single precision.
         Assert.InRange(range.Low, low - 1, low);

@@ -49,7 +49,7 @@ public sealed class DamagedSaveTests : IDisposable
     public void A_file_that_cannot_be_kept_aside_is_not_overwritten()
     {
         File.WriteAllText(_company.SlotFile(1), "damaged");
-        var obstacle = Directory.CreateDirectory(_company.KeptAside());
+        DirectoryInfo obstacle = Directory.CreateDirectory(_company.KeptAside());
 
         _company.Launch().FinishStartup().EndMonths();
         Assert.Equal("damaged", File.ReadAllText(_company.SlotFile(1)));

@@ -68,7 +68,7 @@ public sealed class MigrationTests : IDisposable
     private SaveData Resave()
     {
         SaveSystem.Instance.SaveGame();
-        using var file = File.OpenRead(_company.SlotFile(1));
+        using FileStream file = File.OpenRead(_company.SlotFile(1));
         return SaveJson.Read(file);
     }
 }

@@ -55,7 +55,7 @@ public sealed class SaveSlotTests : IDisposable
     public void A_failed_autosave_keeps_the_old_file_tells_the_player_and_lets_the_game_go_on()
     {
         byte[] before = File.ReadAllBytes(_company.SlotFile(1));
-        var obstacle = Directory.CreateDirectory(_company.SlotFile(1) + ".tmp");
+        DirectoryInfo obstacle = Directory.CreateDirectory(_company.SlotFile(1) + ".tmp");
 
         _company.EndMonths();
         Assert.False(Saves.LastSaveSucceeded);

@@ -49,7 +49,7 @@ public sealed class TestCompany : IDisposable
     /// <summary>A company of four managers in its first month, with nothing logged or recorded yet.</summary>
     public static TestCompany NewGame(int seed = 1, Func<PlatformServices>? services = null)
     {
-        var company = new TestCompany(seed, services).Launch().FinishStartup();
+        TestCompany company = new TestCompany(seed, services).Launch().FinishStartup();
         company.Forget();
         return company;
     }

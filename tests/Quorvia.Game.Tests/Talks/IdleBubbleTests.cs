@@ -62,7 +62,7 @@ public sealed class IdleBubbleTests : EvenCompanyTest
                 heard.Add(bubble.bubbleKey);
         }
 
-        var suitable = Definitions.Where(bubble => bubble.Fits(veteran))
+        IEnumerable<string> suitable = Definitions.Where(bubble => bubble.Fits(veteran))
             .SelectMany(bubble => texts.VariantsOf($"{bubble.bubbleID}_Female_MiddleAged"));
         Assert.Subset(suitable.ToHashSet(), heard);
         Assert.True(heard.Count > 30);

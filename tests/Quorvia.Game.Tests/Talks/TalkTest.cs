@@ -19,7 +19,7 @@ public abstract class TalkTest : EvenCompanyTest
     /// <summary>Requires that one of the key's variants was a line of the talk, and that no line has a gap.</summary>
     protected void AssertSaid(string key, string? placeholder = null, string? filling = null)
     {
-        var variants = DialogueDatabase.Instance.GenericTexts.VariantsOf(key)
+        IEnumerable<string> variants = DialogueDatabase.Instance.GenericTexts.VariantsOf(key)
             .Select(text => TextFormatter.Replace(text, placeholder, filling));
         Assert.True(Talk.Lines.Exists(line => variants.Contains(line.Text)), $"No {key} in:\n{Talk.Transcript}");
         Talk.AssertTextsAreComplete();
