@@ -17,7 +17,7 @@ public sealed class YearProgressBar : Column
         var caption = new Row(0)
         {
             new Label("年度绩效 / 目标", TextSize.Note, Theme.Mist), new Spacer(), new Label("本季", TextSize.Note, Theme.Mist),
-            UIInstruction.QuestionMark(SumHint, Theme.Mist).Size(64, 52),
+            UIInstruction.QuestionMark(SumHint, Theme.Mist).Size(80).Margin((-Space.XS, -14)),
         };
         Add(caption,
             new Row { progressBarText.Grow(), seasonPerformanceText },
