@@ -36,7 +36,7 @@ public sealed class KillTrial : Trial
     protected override string Try(int number)
     {
         int lastFinished = KillWhileSaving(share: new Random(number).NextDouble());
-        bool leftDraft = Directory.EnumerateFiles(DataFolder, "savegame_1.json.*").Any();
+        bool leftDraft = File.Exists(SlotFile + ".tmp");
 
         using TestGame game = TestGame.Launch(number, DataFolder).FinishLoading();
         Require(!GameStateManager.Instance.TargetSlotIsUnreadable, "The slot does not load.");
