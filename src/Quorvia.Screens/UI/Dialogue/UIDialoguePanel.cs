@@ -106,7 +106,7 @@ public sealed class UIDialoguePanel : Widget, IDialogueView
 
     public void SetActiveNote(bool isActive) => _note.Active = isActive;
 
-    public void UpdateNote(string text) => noteText.Text = text;
+    public void UpdateNote(string text) => (noteText.Text, _note.Alpha) = (text, text.Length > 0 ? 1 : 0);
 
     private void Open(float optionsTop)
     {
