@@ -10,13 +10,14 @@ public sealed class YearProgressBar : Column
     private readonly Bar progressBarImage = new(height: 44) { Color = Theme.NavyLight };
     private readonly Label progressBarText = new Heading("", TextSize.Display, Color.White);
     private readonly Label seasonPerformanceText = new Heading("", TextSize.Title, Theme.Gold);
+    private readonly Label _seasonCaption = new("", TextSize.Note, Theme.Mist);
 
     public YearProgressBar() : base(Space.S, justify: Align.Center)
     {
         (Color, Radius, Padding) = (Theme.Navy, Rounding.Card, (Space.L, 0));
         var caption = new Row(0)
         {
-            new Label("年度绩效 / 目标", TextSize.Note, Theme.Mist), new Spacer(), new Label("本季", TextSize.Note, Theme.Mist),
+            new Label("年度绩效 / 目标", TextSize.Note, Theme.Mist), new Spacer(), _seasonCaption,
             UIInstruction.QuestionMark(SumHint, Theme.Mist).Size(80).Margin((-Space.XS, -14)),
         };
         Add(caption,
@@ -46,6 +47,10 @@ public sealed class YearProgressBar : Column
         progressBarImage.Value = ShareOfTarget(total);
         seasonPerformanceText.Text = $"+{Performance.currentSeasonPerformance}";
         seasonPerformanceText.Alpha = gainAlpha;
+
+        // Winter began last year, so its gain exceeds the whole of this year's total.
+        bool spansYears = Performance.currentSeasonPerformance > Performance.currentYearlyPerformance;
+        _seasonCaption.Text = spansYears ? "本季（含去年12月）" : "本季";
     }
 
     private void ShowTotal(int total) => progressBarText.Text = $"{total}/{Performance.currentYearlyTarget}";
