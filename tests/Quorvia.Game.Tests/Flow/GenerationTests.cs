@@ -27,7 +27,7 @@ public sealed class GenerationTests : IDisposable
         talent.v1 = talent.v2 = talent.v3 = 2;
         _company.Draws.Always = 0.7f;
 
-        Dictionary<AbilityType, AbilityData> abilities = EmployeeGenerator.GenerateAbilities(StageLevel.成熟, Potential.Good, Department.开发);
+        var abilities = EmployeeGenerator.GenerateAbilities(StageLevel.成熟, Potential.Good, Department.开发);
 
         (AbilityType main, AbilityType sub) = Employee.GetRequiredAbilities(Department.开发);
         AbilityType other = Enum.GetValues<AbilityType>().First(type => type != main && type != sub);
