@@ -27,6 +27,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; private set; }
 
+    /// <summary>Set when the system may have wiped the window, so that the next frame is shown whole.</summary>
+    public bool IsSpoilt { get; set; }
+
     public bool IsVisible =>
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
@@ -73,8 +76,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw(WidgetStage stage, bool verticalSync)
     {
-        stage.Draw(_surface.BeginFrame(PixelSize), Fit);
-        _surface.Present(verticalSync);
+        _surface.Show(stage.Sketch(PixelSize), IsSpoilt, verticalSync);
+        IsSpoilt = false;
 
         // The benchmark and the window check take this line as the sign of the first frame.
         if (!_hasDrawn)

@@ -53,20 +53,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas BeginFrame(SKSizeI size)
+    public void Show(Sketch sketch, bool isSpoilt, bool verticalSync)
     {
-        if (_surface is null || _target?.Size != size)
-        {
-            ReleaseTarget();
-            _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
-            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        }
-
-        return _surface.Canvas;
-    }
-
-    public void Present(bool verticalSync)
-    {
+        sketch.Paint(CanvasOf(sketch.Size));
         if (_verticalSync != verticalSync)
             SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
         _verticalSync = verticalSync;
@@ -92,6 +81,18 @@ internal sealed unsafe class GlSurface : IWindowSurface
         var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
         string renderer = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
         return SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    private SKCanvas CanvasOf(SKSizeI size)
+    {
+        if (_surface is null || _target?.Size != size)
+        {
+            ReleaseTarget();
+            _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface.Canvas;
     }
 
     private void ReleaseTarget()

@@ -1,12 +1,8 @@
-using SkiaSharp;
-
 namespace Quorvia.Desktop;
 
 /// <summary>A way to get Skia's drawing into a window.</summary>
 internal interface IWindowSurface : IDisposable
 {
-    /// <summary>The canvas for the next frame, of the given size in pixels.</summary>
-    SKCanvas BeginFrame(SKSizeI size);
-
-    void Present(bool verticalSync);
+    /// <param name="isSpoilt">Whether the window may have lost the last frame.</param>
+    void Show(Sketch sketch, bool isSpoilt, bool verticalSync);
 }

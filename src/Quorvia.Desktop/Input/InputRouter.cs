@@ -91,6 +91,9 @@ internal sealed unsafe class InputRouter(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Stage.PointerLeave();
                 break;
+            case >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST:
+                window.IsSpoilt = true;
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 PressKey(e.key);
                 break;

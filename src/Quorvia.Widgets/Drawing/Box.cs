@@ -17,10 +17,6 @@ public class Box(Color color = default, Corners radius = default) : Widget, ICol
     public Color ShadowColor { get; set; }
     public float ShadowDepth { get; set; }
 
-    private protected override Rect OpaquePart => Color.A >= 1 && BottomColor is not { A: < 1 }
-        ? LocalBox.Inset(new Insets(Top: Radius.Top, Bottom: Radius.Bottom))
-        : default;
-
     protected override bool Catches(Vector2 localPoint) => Color.A > 0;
 
     protected override void Draw(Painter painter)

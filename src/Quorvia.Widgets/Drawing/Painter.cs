@@ -2,196 +2,145 @@ using SkiaSharp;
 
 namespace Quorvia.Widgets;
 
-/// <summary>Draws one frame, in the units of the widget being drawn and at the opacity that it has inherited.</summary>
+/// <summary>Sketches one frame, in the units of the widget being drawn and at the opacity that it has inherited.</summary>
 /// <remarks>Opacity is multiplied into every shape: off-screen layers would cost more than the rest of a frame.</remarks>
-public sealed partial class Painter(SKCanvas canvas, float pixelsPerUnit) : IDisposable
+public sealed partial class Painter
 {
     /// <summary>How far badges and shadows may stick out of a widget that is skipped for being out of sight.</summary>
     private const float Overhang = 120;
 
-    /// <summary>A sprite enlarged beyond this is rasterised at twice its size.</summary>
-    private const float BlurringScale = 1.25f;
+    /// <summary>The pixels by which a smoothed edge may pass its outline.</summary>
+    private const float Fringe = 2;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private readonly Sketch _sketch;
+    private readonly float _pixelsPerUnit;
+    private Place _place;
 
-    private readonly SKPaint _paint =
-        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-
-    private readonly SKPaint _spritePaint = new();
-    private float _alpha = 1;
+    internal Painter(Sketch sketch, CanvasFit fit)
+    {
+        var whole = new Stencil(new Rect(0, 0, sketch.Size.Width, sketch.Size.Height), Matrix3x2.Identity, null);
+        (_sketch, _pixelsPerUnit, _place) = (sketch, fit.Scale, new Place(fit.Transform, 1, whole));
+    }
 
     /// <summary>The scale and opacity that the present widget has inherited; null while it is turned.</summary>
     internal (float Scale, float Alpha)? Pose =>
-        canvas.TotalMatrix is { SkewX: 0, ScaleX: > 0 } matrix ? (matrix.ScaleX, _alpha) : null;
+        _place.Transform is { M21: 0, M11: > 0 } matrix ? (matrix.M11, _place.Alpha) : null;
 
-    public void Fill(Rect box, Color color, Corners radius = default)
-    {
-        if (color.A > 0)
-            Shape(box, radius, Brush(color));
-    }
+    public void Fill(Rect box, Color color, Corners radius = default) =>
+        Shape(box, radius, BrushOf(color), color.A >= 1 ? BetweenCorners(box, radius) : default);
 
     public void Gradient(Rect box, Color top, Color bottom, Corners radius = default)
     {
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, box.Y), new SKPoint(0, box.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-        Brush(Color.White).Shader = shader;
-        Shape(box, radius, _paint);
-        _paint.Shader = null;
+        if (box.IsEmpty)
+            return;
+
+        Rect opaque = top.A >= 1 && bottom.A >= 1 ? BetweenCorners(box, radius) : default;
+        Add(box, BrushOf(Color.White), (box, radius, top, bottom), static (canvas, it, paint) =>
+        {
+            using var shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, it.box.Y), new SKPoint(0, it.box.Bottom), [it.top.ToSkia(), it.bottom.ToSkia()],
+                SKShaderTileMode.Clamp);
+            paint.Shader = shader;
+            DrawShape(canvas, it.box, it.radius, paint);
+        }, opaque);
     }
 
     /// <summary>A border that lies inside the box.</summary>
     public void Outline(Rect box, Color color, float width, Corners radius = default)
     {
         float half = width / 2;
-        Shape(box.Inset(half), new Corners(Math.Max(0, radius.Top - half), Math.Max(0, radius.Bottom - half)), Pen(color, width));
+        var inner = new Corners(Math.Max(0, radius.Top - half), Math.Max(0, radius.Bottom - half));
+        Shape(box.Inset(half), inner, BrushOf(color, width), opaque: default);
     }
 
     /// <summary>The part of a shape's shifted copy that shows beneath it.</summary>
     public void Shadow(Rect box, float depth, Color color, Corners radius = default)
     {
         float corner = Math.Min(radius.Bottom, Math.Min(box.Width, box.Height) / 2);
-        canvas.Save();
-        canvas.ClipRect(new SKRect(box.X - 1, box.Bottom - corner, box.Right + 1, box.Bottom + depth + 1));
+        Place outer = Enter(Matrix3x2.Identity, 1, new Rect(box.X - 1, box.Bottom - corner, box.Width + 2, corner + depth + 1));
         Fill(box.Shift(0, depth), color, radius);
-        canvas.Restore();
+        Leave(outer);
     }
 
     /// <summary>Fills what lies between two shapes, the second of which lies inside the first.</summary>
-    public void FillBetween((Rect Box, Corners Radius) outer, (Rect Box, Corners Radius) inner, Color color)
-    {
-        using SKRoundRect around = outer.Box.ToSkia(outer.Radius);
-        using SKRoundRect hole = inner.Box.ToSkia(inner.Radius);
-        canvas.DrawRoundRectDifference(around, hole, Brush(color));
-    }
+    public void FillBetween((Rect Box, Corners Radius) outer, (Rect Box, Corners Radius) inner, Color color) =>
+        Add(outer.Box, BrushOf(color), (outer, inner), static (canvas, it, paint) =>
+        {
+            using SKRoundRect around = it.outer.Box.ToSkia(it.outer.Radius);
+            using SKRoundRect hole = it.inner.Box.ToSkia(it.inner.Radius);
+            canvas.DrawRoundRectDifference(around, hole, paint);
+        });
 
-    public void Circle(Vector2 center, float radius, Color color) => canvas.DrawCircle(center.ToSkia(), radius, Brush(color));
+    public void Circle(Vector2 center, float radius, Color color)
+    {
+        var box = Rect.Around(center, new Vector2(radius * 2));
+        Add(box, BrushOf(color), box, static (canvas, box, paint) => canvas.DrawOval(box.ToSkia(), paint));
+    }
 
     /// <summary>Part of a ring; degrees run clockwise from twelve o'clock.</summary>
     public void Arc(Vector2 center, float radius, float startDegrees, float sweepDegrees, Color color, float width)
     {
-        SKPaint pen = Pen(color, width);
-        pen.StrokeCap = SKStrokeCap.Butt;
-        canvas.DrawArc(Rect.Around(center, new Vector2(radius * 2)).ToSkia(), startDegrees - 90, sweepDegrees, false, pen);
-        pen.StrokeCap = SKStrokeCap.Round;
+        var box = Rect.Around(center, new Vector2(radius * 2));
+        Add(box, BrushOf(color, width), (box, startDegrees, sweepDegrees), static (canvas, it, paint) =>
+        {
+            paint.StrokeCap = SKStrokeCap.Butt;
+            canvas.DrawArc(it.box.ToSkia(), it.startDegrees - 90, it.sweepDegrees, false, paint);
+        });
     }
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
-        canvas.DrawLine(from.ToSkia(), to.ToSkia(), Pen(color, width));
+    public void Line(Vector2 from, Vector2 to, Color color, float width) => Polyline([from, to], color, width);
 
-    public void Polyline(IEnumerable<Vector2> points, Color color, float width) => Path(points, false, Pen(color, width));
+    public void Polyline(IEnumerable<Vector2> points, Color color, float width) =>
+        Chain(new PointChain([.. points], IsClosed: false), BrushOf(color, width));
 
-    public void Polygon(IEnumerable<Vector2> points, Color color) => Path(points, true, Brush(color));
+    public void Polygon(IEnumerable<Vector2> points, Color color) =>
+        Chain(new PointChain([.. points], IsClosed: true), BrushOf(color));
 
     /// <summary>One line of literal text whose middle stands at the point's height.</summary>
     public void Text(string text, Vector2 at, float size, Color color, Align align = Align.Center, bool bold = false)
     {
-        var layout = new TextLayout(RichText.Parse(text, size, bold, literal: true), float.PositiveInfinity);
+        TextLayout layout = OneLine(text, size, bold);
         Vector2 corner = at - new Vector2(align.Lead(layout.Width), layout.Height / 2);
-        foreach (TextRun run in layout.BuildRuns(Align.Start, layout.Width, int.MaxValue))
+        Rect extent = new Rect(corner.X, corner.Y, layout.Width, layout.Height).Inflate(size);
+        Add(extent, BrushOf(color), (text, size, bold, corner), static (canvas, it, paint) =>
         {
-            Text(run, corner, color);
-            run.Blob.Dispose();
-        }
+            TextLayout line = OneLine(it.text, it.size, it.bold);
+            foreach (TextRun run in line.BuildRuns(Align.Start, line.Width, int.MaxValue))
+            {
+                canvas.DrawText(run.Blob, it.corner.X, it.corner.Y, paint);
+                run.Blob.Dispose();
+            }
+        });
     }
 
-    public void Sprite(Sprite sprite, Rect box, Color? tint = null) =>
-        Sprite(sprite, box, new SpriteLook(tint ?? Color.White, false, ImageFit.Contain, default), box.Size);
-
-    public void Dispose()
+    internal void Text(TextRun run, Vector2 corner, Color color)
     {
-        _paint.Dispose();
-        _spritePaint.Dispose();
-    }
-
-    internal void Text(TextRun run, Vector2 corner, Color color) =>
-        canvas.DrawText(run.Blob, corner.X, corner.Y, Brush(run.Color is { } own ? own.WithAlpha(own.A * color.A) : color));
-
-    internal void Sprite(Sprite sprite, Rect box, SpriteLook look, Vector2 rasterSize)
-    {
-        if (box.IsEmpty || look.Tint.A <= 0 || canvas.QuickReject(box.ToSkia()))
-            return;
-
-        SKMatrix matrix = canvas.TotalMatrix;
-        float density = matrix.ScaleX > pixelsPerUnit * BlurringScale ? pixelsPerUnit * 2 : pixelsPerUnit;
-        var pixels = new SKSizeI(Pixels(rasterSize.X * density), Pixels(rasterSize.Y * density));
-        SKImage image = SpriteCache.Raster(sprite, pixels, look.Plain.Scaled(density));
-
-        using SKColorFilter? filter = look.CreateFilter();
-        _spritePaint.ColorFilter = filter;
-        _spritePaint.Color = Color.White.WithAlpha(look.Tint.A * _alpha).ToSkia();
-        bool pixelForPixel = rasterSize == box.Size && matrix.SkewX == 0 && Math.Abs(matrix.ScaleX - density) < 1e-4f;
-        if (pixelForPixel)
-            Blit(image, matrix.MapPoint(box.X, box.Y));
-        else
-            canvas.DrawImage(image, box.ToSkia(), Smooth, _spritePaint);
-    }
-
-    /// <summary>A sprite at rest is rasterised at its very scale, colour and opacity, and then only copied.</summary>
-    internal void RestingSprite(Sprite sprite, Rect box, SpriteLook look)
-    {
-        if (box.IsEmpty || look.Tint.A <= 0 || canvas.QuickReject(box.ToSkia()))
-            return;
-
-        SKMatrix matrix = canvas.TotalMatrix;
-        var pixels = new SKSizeI(Pixels(box.Width * matrix.ScaleX), Pixels(box.Height * matrix.ScaleX));
-        SpriteLook faded = look with { Tint = look.Tint.WithAlpha(look.Tint.A * _alpha) };
-        _spritePaint.ColorFilter = null;
-        _spritePaint.Color = SKColors.White;
-        Blit(SpriteCache.Raster(sprite, pixels, faded.Scaled(matrix.ScaleX)), matrix.MapPoint(box.X, box.Y));
+        Brush brush = BrushOf(run.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
+        Add(run.Extent.Shift(corner.X, corner.Y), brush, (run.Blob, corner),
+            static (canvas, it, paint) => canvas.DrawText(it.Blob, it.corner.X, it.corner.Y, paint));
     }
 
     /// <summary>Steps into a widget; returns what <see cref="Leave"/> needs.</summary>
-    internal float Enter(Matrix3x2 transform, float alpha, Rect? clip)
+    internal Place Enter(Matrix3x2 transform, float alpha, Rect? clip)
     {
-        canvas.Save();
-        canvas.Concat(transform.ToSkia());
-        if (clip is { } box)
-            canvas.ClipRect(box.ToSkia());
-        float outerAlpha = _alpha;
-        _alpha *= Math.Min(alpha, 1);
-        return outerAlpha;
+        Place outer = _place;
+        Matrix3x2 toPixels = transform * outer.Transform;
+        Stencil stencil = clip is { } box ? new Stencil(box, toPixels, outer.Stencil) : outer.Stencil;
+        _place = new Place(toPixels, outer.Alpha * Math.Min(alpha, 1), stencil);
+        return outer;
     }
 
-    internal void Leave(float outerAlpha)
+    internal void Leave(Place outer) => _place = outer;
+
+    internal bool IsFarOutside(Rect box) => Visible(box.Inflate(Overhang)).IsEmpty;
+
+    private static TextLayout OneLine(string text, float size, bool bold) =>
+        new(RichText.Parse(text, size, bold, literal: true), float.PositiveInfinity);
+
+    private static Rect BetweenCorners(Rect box, Corners radius) => box.Inset(new Insets(Top: radius.Top, Bottom: radius.Bottom));
+
+    private static void DrawShape(SKCanvas canvas, Rect box, Corners radius, SKPaint paint)
     {
-        _alpha = outerAlpha;
-        canvas.Restore();
-    }
-
-    internal bool IsFarOutside(Rect box) => canvas.QuickReject(box.Inflate(Overhang).ToSkia());
-
-    private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
-
-    // On whole pixels the picture is copied as it is, which is both sharper and several times faster than sampling it.
-    private void Blit(SKImage image, SKPoint corner)
-    {
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, _spritePaint);
-        canvas.Restore();
-    }
-
-    /// <summary>A filling paint, valid until the next call.</summary>
-    private SKPaint Brush(Color color) => Paint(color, SKPaintStyle.Fill);
-
-    /// <summary>A stroking paint with round ends, valid until the next call.</summary>
-    private SKPaint Pen(Color color, float width)
-    {
-        _paint.StrokeWidth = width;
-        return Paint(color, SKPaintStyle.Stroke);
-    }
-
-    private SKPaint Paint(Color color, SKPaintStyle style)
-    {
-        _paint.Style = style;
-        _paint.Color = color.WithAlpha(color.A * _alpha).ToSkia();
-        return _paint;
-    }
-
-    private void Shape(Rect box, Corners radius, SKPaint paint)
-    {
-        if (box.IsEmpty)
-            return;
         if (radius == default)
         {
             canvas.DrawRect(box.ToSkia(), paint);
@@ -201,11 +150,41 @@ public sealed partial class Painter(SKCanvas canvas, float pixelsPerUnit) : IDis
         canvas.DrawRoundRect(shape, paint);
     }
 
-    private void Path(IEnumerable<Vector2> points, bool closed, SKPaint paint)
+    private Brush BrushOf(Color color, float? penWidth = null) => new(color.WithAlpha(color.A * _place.Alpha).ToSkia(), penWidth);
+
+    private void Shape(Rect box, Corners radius, Brush brush, Rect opaque)
     {
-        using var builder = new SKPathBuilder();
-        builder.AddPoly(points.Select(point => point.ToSkia()).ToArray(), closed);
-        using SKPath path = builder.Detach();
-        canvas.DrawPath(path, paint);
+        if (!box.IsEmpty)
+            Add(box, brush, (box, radius), static (canvas, it, paint) => DrawShape(canvas, it.box, it.radius, paint), opaque);
     }
+
+    private void Chain(PointChain chain, Brush brush)
+    {
+        if (chain.Points.Length > 0)
+            Add(chain.Extent, brush, chain, static (canvas, chain, paint) => chain.Draw(canvas, paint));
+    }
+
+    /// <param name="extent">A box around the figure, not counting the pen's width.</param>
+    /// <param name="opaque">A box that the figure fills, and through which nothing shows at full opacity.</param>
+    private void Add<T>(Rect extent, Brush brush, T figure, Action<SKCanvas, T, SKPaint> draw, Rect opaque = default)
+    {
+        if (brush.Color.Alpha == 0)
+            return;
+        (Matrix3x2 transform, float alpha, Stencil stencil) = _place;
+        Rect reach = extent.Inflate(brush.PenWidth / 2 ?? 0).Transform(transform).Inflate(Fringe).Intersect(stencil.Opening);
+        if (reach.IsEmpty)
+            return;
+
+        bool hides = !opaque.IsEmpty && alpha >= 1 && transform.M12 == 0 && stencil.IsUpright;
+        var pixels = SKRectI.Intersect(reach.PixelsTouched(), _sketch.Whole);
+        _sketch.Add(new Mark<T>(pixels, transform, stencil, brush, figure, draw)
+        {
+            Opaque = hides ? Visible(opaque).PixelsFilled() : default,
+        });
+    }
+
+    private Rect Visible(Rect box) => box.Transform(_place.Transform).Intersect(_place.Stencil.Opening);
+
+    /// <summary>What a widget inherits from those around it.</summary>
+    internal readonly record struct Place(Matrix3x2 Transform, float Alpha, Stencil Stencil);
 }

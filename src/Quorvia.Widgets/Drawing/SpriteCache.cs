@@ -7,21 +7,20 @@ internal static class SpriteCache
 {
     private const long BudgetBytes = 64 << 20;
 
-    private static readonly Dictionary<Key, Entry> Rasters = [];
+    private static readonly Dictionary<Raster, Entry> Rasters = [];
     private static long _bytes;
     private static long _uses;
 
     public static Vector2 SizeOf(Sprite sprite) =>
         SpriteDrawings.Of(sprite) is { CullRect: var box } ? new Vector2(box.Width, box.Height) : Vector2.Zero;
 
-    /// <summary>The sprite fitted into a box of pixels, with corners rounded by radii in pixels.</summary>
-    public static SKImage Raster(Sprite sprite, SKSizeI size, SpriteLook look)
+    public static SKImage ImageOf(Raster key)
     {
-        var key = new Key(sprite, size, look);
+        SpriteLook look = key.Look;
         if (!Rasters.TryGetValue(key, out Entry? entry))
         {
             MakeRoom();
-            SKImage image = look == look.Plain ? Rasterise(key) : Recolour(Raster(sprite, size, look.Plain), look);
+            SKImage image = look == look.Plain ? Rasterise(key) : Recolour(ImageOf(key with { Look = look.Plain }), look);
             Rasters[key] = entry = new Entry(image);
             _bytes += entry.Image.Info.BytesSize64;
         }
@@ -29,7 +28,7 @@ internal static class SpriteCache
         return entry.Image;
     }
 
-    private static SKImage Rasterise(Key key)
+    private static SKImage Rasterise(Raster key)
     {
         using var surface = SKSurface.Create(new SKImageInfo(key.Size.Width, key.Size.Height));
         var pixels = new Vector2(key.Size.Width, key.Size.Height);
@@ -75,7 +74,7 @@ internal static class SpriteCache
     {
         if (_bytes < BudgetBytes)
             return;
-        foreach ((Key key, Entry entry) in Rasters.OrderBy(pair => pair.Value.LastUse).ToList())
+        foreach ((Raster key, Entry entry) in Rasters.OrderBy(pair => pair.Value.LastUse).ToList())
         {
             if (_bytes < BudgetBytes / 2)
                 break;
@@ -84,8 +83,6 @@ internal static class SpriteCache
             Rasters.Remove(key);
         }
     }
-
-    private readonly record struct Key(Sprite Sprite, SKSizeI Size, SpriteLook Look);
 
     private sealed class Entry(SKImage image)
     {

@@ -27,6 +27,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Rect Intersect(Rect other) =>
         Between(Vector2.Max(TopLeft, other.TopLeft), Vector2.Min(TopLeft + Size, other.TopLeft + other.Size));
 
+    public Rect Union(Rect other) =>
+        Between(Vector2.Min(TopLeft, other.TopLeft), Vector2.Max(TopLeft + Size, other.TopLeft + other.Size));
+
     /// <summary>The smallest upright rectangle around this one after a transformation.</summary>
     public Rect Transform(Matrix3x2 matrix)
     {

@@ -10,9 +10,9 @@ public static class StagePictures
     {
         var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
-        // The second pass sharpens the images that have changed size since the last picture.
-        stage.Draw(canvas, CanvasFit.Of(width, height));
-        stage.Draw(canvas, CanvasFit.Of(width, height));
+        // The second sketch sharpens the images that have changed size since the last picture.
+        stage.Sketch(bitmap.Info.Size);
+        stage.Sketch(bitmap.Info.Size).Paint(canvas);
         return bitmap;
     }
 

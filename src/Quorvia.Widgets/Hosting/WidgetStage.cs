@@ -36,22 +36,16 @@ public sealed class WidgetStage : Widget
 
     public CursorShape Cursor => _pointer.Hovered?.Cursor ?? CursorShape.Arrow;
 
-    public void Draw(SKCanvas canvas, CanvasFit fit)
+    /// <summary>The present frame, for a window of so many pixels.</summary>
+    public Sketch Sketch(SKSizeI size)
     {
         // Widgets come and go beneath a pointer that lies still.
         _pointer.RefreshHover();
         SettleLayout();
 
-        List<Cover> covers = [];
-        CollectCovers(covers, Vector2.Zero, LocalBox);
-        using var painter = new Painter(canvas, fit.Scale);
-        painter.SkipBehind(covers, fit);
-        painter.Clear(Backdrop);
-
-        int saves = canvas.SaveCount;
-        painter.Enter(fit.Transform, 1, null);
-        Log.Guard(painter, Render);
-        canvas.RestoreToCount(saves);
+        var sketch = new Sketch(size, Backdrop);
+        Log.Guard(new Painter(sketch, CanvasFit.Of(size.Width, size.Height)), Render);
+        return sketch;
     }
 
     /// <summary>The frontmost widget that stops the pointer at a point.</summary>

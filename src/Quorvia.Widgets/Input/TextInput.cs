@@ -92,14 +92,14 @@ public class TextInput : Button
         var start = new Vector2(TextLeft, room.Center.Y);
         string shown = _text.Insert(_caret, _composition);
 
-        float outerAlpha = painter.Enter(Matrix3x2.Identity, 1, room with { Y = 0, Height = LocalBox.Height });
+        Painter.Place outer = painter.Enter(Matrix3x2.Identity, 1, room with { Y = 0, Height = LocalBox.Height });
         if (shown.Length > 0)
             painter.Text(shown, start, FontSize, TextColor, Align.Start);
         else
             painter.Text(Placeholder, start, FontSize, TextColor.WithAlpha(PlaceholderAlpha), Align.Start);
         if (HasFocus)
             DrawCaret(painter, start + new Vector2(CaretOffset, 0));
-        painter.Leave(outerAlpha);
+        painter.Leave(outer);
     }
 
     private static IEnumerable<string> Characters(string text)

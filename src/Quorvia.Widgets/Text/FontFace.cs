@@ -14,7 +14,9 @@ internal sealed class FontFace(SKTypeface typeface, bool embolden)
     {
         using SKFont font = At(MeasuringSize);
         ushort id = font.GetGlyph(character);
-        return new GlyphShape(this, id, MathF.Round(font.MeasureText([id]) / MeasuringSize, AdvanceDigits));
+        float advance = MathF.Round(font.MeasureText([id], out SKRect box) / MeasuringSize, AdvanceDigits);
+        Rect extent = new Rect(box.Left, box.Top, box.Width, box.Height).Transform(Matrix3x2.CreateScale(1 / MeasuringSize));
+        return new GlyphShape(this, id, advance, extent);
     }
 
     // Unhinted, so that a text has the same width, and breaks in the same places, at every window size.

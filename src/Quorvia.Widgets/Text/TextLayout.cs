@@ -57,8 +57,8 @@ internal sealed class TextLayout
                 end = start + 1;
                 while (end < shown && LookAlike(_glyphs[start], _glyphs[end]))
                     end++;
-                if (BuildBlob(_glyphs[start..end], ref pen) is { } blob)
-                    runs.Add(new TextRun(blob, _glyphs[start].Color));
+                if (BuildRun(_glyphs[start..end], ref pen) is { } run)
+                    runs.Add(run);
             }
         }
         return runs;
@@ -66,19 +66,21 @@ internal sealed class TextLayout
 
     private static bool LookAlike(Glyph a, Glyph b) => a.Shape.Face == b.Shape.Face && a.Size == b.Size && a.Color == b.Color;
 
-    private static SKTextBlob? BuildBlob(Glyph[] glyphs, ref SKPoint pen)
+    private static TextRun? BuildRun(Glyph[] glyphs, ref SKPoint pen)
     {
         var places = new SKPoint[glyphs.Length];
+        Rect extent = new(pen.X, pen.Y, 0, 0);
         for (int i = 0; i < glyphs.Length; i++)
         {
             places[i] = pen;
+            extent = extent.Union(glyphs[i].Extent.Shift(pen.X, pen.Y));
             pen.X += glyphs[i].Advance;
         }
 
         using SKFont font = glyphs[0].Shape.Face.At(glyphs[0].Size);
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun([.. glyphs.Select(glyph => glyph.Shape.Id)], font, places);
-        return builder.Build();
+        return builder.Build() is { } blob ? new TextRun(blob, extent, glyphs[0].Color) : null;
     }
 
     private int EndOfLine(int start, float maxWidth)

@@ -3,4 +3,4 @@ using SkiaSharp;
 namespace Quorvia.Widgets;
 
 /// <summary>Placed glyphs of one face, size and colour; no colour means the text's own.</summary>
-internal readonly record struct TextRun(SKTextBlob Blob, Color? Color);
+internal readonly record struct TextRun(SKTextBlob Blob, Rect Extent, Color? Color);

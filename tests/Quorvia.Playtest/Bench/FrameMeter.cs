@@ -8,6 +8,7 @@ internal sealed class FrameMeter(Runtime runtime, SKCanvas canvas) : HeadlessHos
     public const int Width = 540;
     public const int Height = 960;
 
+    private readonly Retoucher _retoucher = new(canvas);
     private Timings _frames = [];
     private double _inputMs;
 
@@ -25,7 +26,7 @@ internal sealed class FrameMeter(Runtime runtime, SKCanvas canvas) : HeadlessHos
         _frames.Add(_inputMs + Timings.Time(() =>
         {
             base.Step(seconds);
-            Stage.Draw(canvas, CanvasFit.Of(Width, Height));
+            _retoucher.Show(Stage.Sketch(new SKSizeI(Width, Height)));
         }));
         _inputMs = 0;
     }
