@@ -31,7 +31,7 @@ public class Image(Sprite? sprite = null) : Widget, IColored
         if (Sprite is null)
             return;
 
-        // While it is being animated the last picture is stretched and tinted, instead of rasterising one for every frame.
+        // While it is being animated the last picture is stretched, instead of rasterising one for every frame.
         Rect box = LocalBox.Inset(Padding);
         var now = (box.Size, Look: new SpriteLook(Color, Grey, Fit, Radius), painter.Pose);
         if (box.Size == _lastDrawn.Size || _steadySize.X <= 0 || _steadySize.Y <= 0)

@@ -25,12 +25,12 @@ public sealed partial class Painter
 
         Matrix3x2 matrix = _place.Transform;
         float density = matrix.M11 > _pixelsPerUnit * BlurringScale ? _pixelsPerUnit * 2 : _pixelsPerUnit;
-        var raster = new Raster(sprite, Pixels(rasterSize * density), look.Plain.Scaled(density));
+        var raster = new Raster(sprite, Pixels(rasterSize * density), look.Coarse.Scaled(density));
         Brush brush = BrushOf(Color.White.WithAlpha(look.Tint.A));
         if (rasterSize == box.Size && matrix.M21 == 0 && Math.Abs(matrix.M11 - density) < 1e-4f)
-            Blit(raster, box.TopLeft, look, brush);
+            Blit(raster, box.TopLeft, brush);
         else
-            Stretch(raster, box, look, brush, Smooth);
+            Stretch(raster, box, brush, Smooth);
     }
 
     /// <summary>A sprite at rest is rasterised at its very scale, colour and opacity, and then only copied.</summary>
@@ -41,7 +41,7 @@ public sealed partial class Painter
 
         float scale = _place.Transform.M11;
         SpriteLook faded = look with { Tint = look.Tint.WithAlpha(look.Tint.A * _place.Alpha) };
-        Blit(new Raster(sprite, Pixels(box.Size * scale), faded.Scaled(scale)), box.TopLeft, look.Plain, new Brush(SKColors.White));
+        Blit(new Raster(sprite, Pixels(box.Size * scale), faded.Scaled(scale)), box.TopLeft, new Brush(SKColors.White));
     }
 
     /// <summary>Has a box drawn aside, unscaled and opaque, and puts the result where the box now stands.</summary>
@@ -68,20 +68,19 @@ public sealed partial class Painter
         new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
 
     // On whole pixels the picture is copied as it is, which is both sharper and several times faster than sampling it.
-    private void Blit(Raster raster, Vector2 corner, SpriteLook colors, Brush brush)
+    private void Blit(Raster raster, Vector2 corner, Brush brush)
     {
         Place outer = _place;
         Vector2 pixel = Vector2.Round(Vector2.Transform(corner, outer.Transform));
         _place = outer with { Transform = Matrix3x2.Identity };
-        Stretch(raster, new Rect(pixel.X, pixel.Y, raster.Size.Width, raster.Size.Height), colors, brush, SKSamplingOptions.Default);
+        Stretch(raster, new Rect(pixel.X, pixel.Y, raster.Size.Width, raster.Size.Height), brush, SKSamplingOptions.Default);
         Leave(outer);
     }
 
-    private void Stretch(Raster raster, Rect box, SpriteLook colors, Brush brush, SKSamplingOptions sampling) =>
-        Add(box, brush, (raster, box, colors, sampling), static (canvas, it, paint) =>
+    private void Stretch(Raster raster, Rect box, Brush brush, SKSamplingOptions sampling) =>
+        Add(box, brush, (raster, box, sampling), static (canvas, it, paint) =>
         {
-            using SKColorFilter? filter = it.colors.CreateFilter();
-            (paint.ColorFilter, paint.IsAntialias) = (filter, false);
+            paint.IsAntialias = false;
             canvas.DrawImage(SpriteCache.ImageOf(it.raster), it.box.ToSkia(), it.sampling, paint);
         });
 }

@@ -27,30 +27,17 @@ public sealed partial class Painter
         _place.Transform is { M21: 0, M11: > 0 } matrix ? (matrix.M11, _place.Alpha) : null;
 
     public void Fill(Rect box, Color color, Corners radius = default) =>
-        Shape(box, radius, BrushOf(color), color.A >= 1 ? BetweenCorners(box, radius) : default);
+        Shape(new BoxShape(box, radius), BrushOf(color), isSolid: color.A >= 1);
 
-    public void Gradient(Rect box, Color top, Color bottom, Corners radius = default)
-    {
-        if (box.IsEmpty)
-            return;
-
-        Rect opaque = top.A >= 1 && bottom.A >= 1 ? BetweenCorners(box, radius) : default;
-        Add(box, BrushOf(Color.White), (box, radius, top, bottom), static (canvas, it, paint) =>
-        {
-            using var shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, it.box.Y), new SKPoint(0, it.box.Bottom), [it.top.ToSkia(), it.bottom.ToSkia()],
-                SKShaderTileMode.Clamp);
-            paint.Shader = shader;
-            DrawShape(canvas, it.box, it.radius, paint);
-        }, opaque);
-    }
+    public void Gradient(Rect box, Color top, Color bottom, Corners radius = default) =>
+        Shape(new BoxShape(box, radius, (top.ToSkia(), bottom.ToSkia())), BrushOf(Color.White), top.A >= 1 && bottom.A >= 1);
 
     /// <summary>A border that lies inside the box.</summary>
     public void Outline(Rect box, Color color, float width, Corners radius = default)
     {
         float half = width / 2;
         var inner = new Corners(Math.Max(0, radius.Top - half), Math.Max(0, radius.Bottom - half));
-        Shape(box.Inset(half), inner, BrushOf(color, width), opaque: default);
+        Shape(new BoxShape(box.Inset(half), inner), BrushOf(color, width), isSolid: false);
     }
 
     /// <summary>The part of a shape's shifted copy that shows beneath it.</summary>
@@ -137,25 +124,37 @@ public sealed partial class Painter
     private static TextLayout OneLine(string text, float size, bool bold) =>
         new(RichText.Parse(text, size, bold, literal: true), float.PositiveInfinity);
 
-    private static Rect BetweenCorners(Rect box, Corners radius) => box.Inset(new Insets(Top: radius.Top, Bottom: radius.Bottom));
-
-    private static void DrawShape(SKCanvas canvas, Rect box, Corners radius, SKPaint paint)
-    {
-        if (radius == default)
-        {
-            canvas.DrawRect(box.ToSkia(), paint);
-            return;
-        }
-        using SKRoundRect shape = box.ToSkia(radius);
-        canvas.DrawRoundRect(shape, paint);
-    }
-
     private Brush BrushOf(Color color, float? penWidth = null) => new(color.WithAlpha(color.A * _place.Alpha).ToSkia(), penWidth);
 
-    private void Shape(Rect box, Corners radius, Brush brush, Rect opaque)
+    private void Shape(BoxShape shape, Brush brush, bool isSolid)
     {
-        if (!box.IsEmpty)
-            Add(box, brush, (box, radius), static (canvas, it, paint) => DrawShape(canvas, it.box, it.radius, paint), opaque);
+        if (shape.Box.IsEmpty)
+            return;
+
+        Rect betweenCorners = shape.Box.Inset(new Insets(Top: shape.Radius.Top, Bottom: shape.Radius.Bottom));
+        if (Pose is { Scale: var scale } && shape.IsWorthAStamp(scale))
+            AddStamp(shape, brush, scale);
+        else
+            Add(shape.Box, brush, shape, static (canvas, it, paint) => it.Draw(canvas, paint), isSolid ? betweenCorners : default);
+    }
+
+    // Like glyphs, stamps are placed to a quarter of a pixel, so that a few of them serve a whole scrolling list.
+    private void AddStamp(BoxShape shape, Brush brush, float scale)
+    {
+        static Vector2 Snap(Vector2 length) => Vector2.Round(length * 4) / 4;
+
+        var solid = new Brush(brush.Color.WithAlpha(byte.MaxValue), brush.PenWidth * scale);
+        Vector2 corner = Snap(Vector2.Transform(shape.Box.TopLeft, _place.Transform));
+        Vector2 origin = Vector2.Round(corner - new Vector2(solid.Overhang), MidpointRounding.ToNegativeInfinity);
+        var box = Rect.Between(corner - origin, corner - origin + Snap(shape.Box.Size * scale));
+        if (box.IsEmpty)
+            return;
+
+        var stamp = new Stamp(shape with { Box = box, Radius = new(shape.Radius.Top * scale, shape.Radius.Bottom * scale) }, solid);
+        Place outer = _place;
+        _place = outer with { Transform = Matrix3x2.CreateTranslation(origin) };
+        Add(stamp.Extent, new Brush(brush.Color), stamp, static (canvas, it, paint) => it.Draw(canvas, paint));
+        Leave(outer);
     }
 
     private void Chain(PointChain chain, Brush brush)
@@ -171,7 +170,7 @@ public sealed partial class Painter
         if (brush.Color.Alpha == 0)
             return;
         (Matrix3x2 transform, float alpha, Stencil stencil) = _place;
-        Rect reach = extent.Inflate(brush.PenWidth / 2 ?? 0).Transform(transform).Inflate(Fringe).Intersect(stencil.Opening);
+        Rect reach = extent.Inflate(brush.Overhang).Transform(transform).Inflate(Fringe).Intersect(stencil.Opening);
         if (reach.IsEmpty)
             return;
 

@@ -32,6 +32,7 @@ public sealed class Sketch(SKSizeI size, Color backdrop)
             return [Whole];
 
         List<SKRectI> changes = [];
+        HashSet<SKRectI> reached = [.. earlier._marks.Select(mark => mark.Reach)];
         int next = 0;
         void GoneUpTo(int end)
         {
@@ -41,7 +42,7 @@ public sealed class Sketch(SKSizeI size, Color backdrop)
 
         foreach (Mark mark in _marks)
         {
-            int twin = earlier.IndexOf(mark, next);
+            int twin = reached.Contains(mark.Reach) ? earlier.IndexOf(mark, next) : -1;
             if (twin < 0)
             {
                 changes.Include(mark.Reach);

@@ -41,9 +41,8 @@ internal sealed class CompanyBench : IDisposable
         _game.ArrangeRanking(place: 2);
         using var surface = FrameMeter.CreateSurface();
         var meter = new FrameMeter(_game.Runtime, surface.Canvas);
-        Action<HeadlessHost>[] tours = [Tours.Office, Tours.List, Tours.Detail, Tours.Talk, Tours.Ranking];
         List<Timings> screens = [];
-        foreach (Action<HeadlessHost> tour in tours)
+        foreach (Action<HeadlessHost> tour in Tours.All)
         {
             screens.Add(meter.Film(tour));
             _sheet.Show($"frame: {tour.Method.Name.ToLowerInvariant()}", screens[^1]);

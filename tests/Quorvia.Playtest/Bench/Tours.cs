@@ -1,13 +1,15 @@
 namespace Quorvia.Playtest;
 
 /// <summary>The stretches of play that are measured, entrances and exits included. Each starts and ends in the office.</summary>
-internal static class Tours
+public static class Tours
 {
     private const int Floors = 5;
     private const int MostSwipes = 12;
     private const int FilesRead = 6;
 
     private static readonly Vector2 Swipe = new(0, -600);
+
+    public static IReadOnlyList<Action<HeadlessHost>> All { get; } = [Office, List, Detail, Talk, Ranking];
 
     public static void Office(HeadlessHost game)
     {

@@ -1,7 +1,7 @@
 namespace Quorvia.Playtest;
 
 /// <summary>A way of playing. It knows the game only through a <see cref="Seat"/>.</summary>
-internal interface IPolicy
+public interface IPolicy
 {
     /// <summary>Does the next thing, whatever is on screen.</summary>
     void Act();

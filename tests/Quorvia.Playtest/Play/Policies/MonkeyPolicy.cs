@@ -2,7 +2,7 @@ namespace Quorvia.Playtest;
 
 /// <summary>Taps, double-taps, drags and types at random, without waiting for animations to end.</summary>
 /// <remarks>Once a month has had its share of this, the idle player takes over and must find a way to end it.</remarks>
-internal sealed class MonkeyPolicy(Seat seat, RandomSource whim, int anticsInAMonth = 250) : IPolicy
+public sealed class MonkeyPolicy(Seat seat, RandomSource whim, int anticsInAMonth = 250) : IPolicy
 {
     private const int AimingTries = 12;
     private const float LongestDrag = 600;
