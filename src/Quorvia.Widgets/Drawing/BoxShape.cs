@@ -16,7 +16,8 @@ internal readonly record struct BoxShape(Rect Box, Corners Radius, (SKColor Top,
     public void Draw(SKCanvas canvas, SKPaint paint)
     {
         using SKShader? shader = Gradient is var (top, bottom)
-            ? SKShader.CreateLinearGradient(new SKPoint(0, Box.Y), new SKPoint(0, Box.Bottom), [top, bottom], SKShaderTileMode.Clamp)
+            ? SKShader.CreateLinearGradient(
+                new SKPoint(0, Box.Y), new SKPoint(0, Box.Bottom), [top, bottom], SKShaderTileMode.Clamp)
             : null;
         paint.Shader = shader;
         if (Radius == default)
