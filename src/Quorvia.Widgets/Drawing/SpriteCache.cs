@@ -5,7 +5,7 @@ namespace Quorvia.Widgets;
 /// <summary>Rasterises each sprite once per size and look, forgetting the longest unused when memory runs up.</summary>
 internal static class SpriteCache
 {
-    private const long BudgetBytes = 48 << 20;
+    private const long BudgetBytes = 64 << 20;
 
     private static readonly Dictionary<Raster, Entry> Rasters = [];
     private static long _bytes;
