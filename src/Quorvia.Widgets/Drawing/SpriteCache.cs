@@ -5,11 +5,21 @@ namespace Quorvia.Widgets;
 /// <summary>Rasterises each sprite once per size and look, forgetting the longest unused when memory runs up.</summary>
 internal static class SpriteCache
 {
-    private const long BudgetBytes = 64 << 20;
+    private const int BytesPerPixel = 4;
+    private const int ScreensKept = 16;
+    private const long SmallestBudget = 32 << 20;
 
     private static readonly Dictionary<Raster, Entry> Rasters = [];
+    private static long _budget = SmallestBudget;
     private static long _bytes;
     private static long _uses;
+
+    /// <summary>Rasters grow with the window; a fixed budget would have a large one's redrawn every frame.</summary>
+    public static void BudgetFor(CanvasFit fit)
+    {
+        float pixels = WidgetStage.CanvasWidth * WidgetStage.CanvasHeight * fit.Scale * fit.Scale;
+        _budget = Math.Max(SmallestBudget, (long)pixels * BytesPerPixel * ScreensKept);
+    }
 
     public static Vector2 SizeOf(Sprite sprite) =>
         SpriteDrawings.Of(sprite) is { CullRect: var box } ? new Vector2(box.Width, box.Height) : Vector2.Zero;
@@ -72,11 +82,11 @@ internal static class SpriteCache
 
     private static void MakeRoom()
     {
-        if (_bytes < BudgetBytes)
+        if (_bytes < _budget)
             return;
         foreach ((Raster key, Entry entry) in Rasters.OrderBy(pair => pair.Value.LastUse).ToList())
         {
-            if (_bytes < BudgetBytes / 2)
+            if (_bytes < _budget / 2)
                 break;
             _bytes -= entry.Image.Info.BytesSize64;
             entry.Image.Dispose();

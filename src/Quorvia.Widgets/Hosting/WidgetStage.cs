@@ -44,7 +44,9 @@ public sealed class WidgetStage : Widget
         SettleLayout();
 
         var sketch = new Sketch(size, Backdrop);
-        Log.Guard(new Painter(sketch, CanvasFit.Of(size.Width, size.Height)), Render);
+        var fit = CanvasFit.Of(size.Width, size.Height);
+        SpriteCache.BudgetFor(fit);
+        Log.Guard(new Painter(sketch, fit), Render);
         return sketch;
     }
 
